@@ -1,0 +1,10 @@
+namespace Lounge.Baker;
+
+/// <summary>Everything that the baker makes.</summary>
+static class Menu
+{
+    public static IEnumerable<BakeJob> Jobs(string repository) =>
+    [
+        .. Pictures.PictureJobs.All(repository),
+    ];
+}
