@@ -6,5 +6,6 @@ static class Menu
     public static IEnumerable<BakeJob> Jobs(string repository) =>
     [
         .. Pictures.PictureJobs.All(repository),
+        Expressions.ExpressionBundle.Job,
     ];
 }
