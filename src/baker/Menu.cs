@@ -5,6 +5,7 @@ static class Menu
 {
     public static IEnumerable<BakeJob> Jobs(string repository) =>
     [
+        .. Models.ModelJobs.All(),
         .. Pictures.PictureJobs.All(repository),
         Expressions.ExpressionBundle.Job,
     ];

@@ -1,0 +1,27 @@
+namespace Lounge.Baker.Models;
+
+/// <summary>Everything that an avatar can be dressed in. The place in a list gives the number in the name.</summary>
+public static class Catalogue
+{
+    public const int Version = 1;
+
+    public static IReadOnlyList<Article> Articles { get; } =
+    [
+        .. Numbered(Gender.Girl, AssetType.Hair, Sketch, Sketch, Sketch, Sketch),
+        .. Numbered(Gender.Boy, AssetType.Hair, Sketch, Sketch, Sketch, Sketch),
+
+        .. Numbered(Gender.Girl, AssetType.Suit, Sketch, Sketch, Sketch),
+        .. Numbered(Gender.Girl, AssetType.Cloth, Sketch, Sketch),
+        .. Numbered(Gender.Girl, AssetType.Pants, Sketch, Sketch),
+        .. Numbered(Gender.Boy, AssetType.Suit, Sketch, Sketch, Sketch),
+        .. Numbered(Gender.Boy, AssetType.Cloth, Sketch, Sketch),
+        .. Numbered(Gender.Boy, AssetType.Pants, Sketch, Sketch),
+    ];
+
+    public static IReadOnlyList<string> Foregrounds { get; } = [.. Enumerable.Range(1, 8).Select(n => $"Foreground_{n:000}")];
+
+    static IEnumerable<Article> Numbered(Gender gender, AssetType type, params Func<Garment>[] recipes) =>
+        recipes.Select((recipe, index) => new Article(gender, type, index + 1, recipe));
+
+    static Garment Sketch() => new(Kits.Ball("Sketch", new(0, 165, -4), 22, Bone.Head));
+}
