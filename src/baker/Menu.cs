@@ -8,5 +8,6 @@ static class Menu
         .. Models.ModelJobs.All(),
         .. Pictures.PictureJobs.All(repository),
         Expressions.ExpressionBundle.Job,
+        .. Sound.SoundJobs.All(repository),
     ];
 }
