@@ -14,21 +14,24 @@ static class PictureJobs
         return Shelves.Select(shelf => Path.Combine(content, shelf))
             .Where(Directory.Exists)
             .SelectMany(shelf => Directory.GetFiles(shelf, "*", SearchOption.AllDirectories))
-            .Select(file => Job(file, Path.GetRelativePath(content, file).Replace('\\', '/')));
+            .Select(file => Job(repository, file, Path.GetRelativePath(content, file).Replace('\\', '/')));
     }
 
-    static BakeJob Job(string file, string path) => new(path, [$"content/{path}", "src/baker/pictures"], tray =>
+    static BakeJob Job(string repository, string file, string path)
     {
+        string[] sources = [$"content/{path}", "src/baker/pictures"];
         if (!path.EndsWith(".svg"))
-        {
-            tray.Write(path, File.ReadAllBytes(file));
-            return;
-        }
+            return new(path, sources, tray => tray.Write(path, File.ReadAllBytes(file)));
+
+        var text = File.ReadAllText(file);
         var stem = path[..^".svg".Length];
-        using var picture = SvgPicture.Render(File.ReadAllText(file));
-        if (stem.EndsWith(".jpg"))
-            tray.Write(stem, picture.ToJpeg());
-        else
-            tray.Write(stem + ".png", picture.ToPng());
-    });
+        return new(path, SvgIncludes.AreIn(text) ? [.. sources, SvgIncludes.Folder] : sources, tray =>
+        {
+            using var picture = SvgPicture.Render(SvgIncludes.Expand(text, Path.Combine(repository, SvgIncludes.Folder)));
+            if (stem.EndsWith(".jpg"))
+                tray.Write(stem, picture.ToJpeg());
+            else
+                tray.Write(stem + ".png", picture.ToPng());
+        });
+    }
 }
