@@ -73,7 +73,8 @@ sealed class TableConnection(WebSocket socket, TimeProvider time, Traffic traffi
             if (!piece.EndOfMessage)
                 continue;
 
-            if (piece.MessageType == WebSocketMessageType.Binary && !isTooLong && Frame.Read(buffer.AsSpan(0, length)) is { } frame)
+            var mayBeFrame = piece.MessageType == WebSocketMessageType.Binary && !isTooLong;
+            if (mayBeFrame && Frame.Read(buffer.AsSpan(0, length)) is { } frame)
                 AtTable(() => table.Receive(frame));
             traffic.CountHandled();
             (length, isTooLong) = (0, false);
