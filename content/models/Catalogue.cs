@@ -7,8 +7,8 @@ public static class Catalogue
 
     public static IReadOnlyList<Article> Articles { get; } =
     [
-        .. Numbered(Gender.Girl, AssetType.Hair, Sketch, Sketch, Sketch, Sketch),
-        .. Numbered(Gender.Boy, AssetType.Hair, Sketch, Sketch, Sketch, Sketch),
+        .. Numbered(Gender.Girl, AssetType.Hair, GirlHair.Bob, GirlHair.TwinTails, GirlHair.Waves, GirlHair.Buns),
+        .. Numbered(Gender.Boy, AssetType.Hair, BoyHair.SideSwept, BoyHair.Spikes, BoyHair.Curls, BoyHair.Parted),
 
         .. Numbered(Gender.Girl, AssetType.Suit, Sketch, Sketch, Sketch),
         .. Numbered(Gender.Girl, AssetType.Cloth, Sketch, Sketch),

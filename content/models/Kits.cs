@@ -6,8 +6,8 @@ public static class Kits
     public static Kit Make(Gender gender)
     {
         var figure = Figure.Of(gender);
-        var head = new BodySection([Ball("Head", new(0, 157, 0), 23, Bone.Head)], [], []);
-        var outline = Json.Bytes(new { ribbons = Array.Empty<object>() });
+        var head = Head.Make(gender);
+        var outline = Head.Lines(gender, head);
 
         var body = Body.Make(figure);
         var whole = new BodySection(

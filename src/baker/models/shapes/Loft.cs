@@ -10,7 +10,7 @@ public static class Loft
         Grid(Maths.Steps(columns), Maths.Steps(rows), at);
 
     public static Mesh Grid(IReadOnlyList<float> us, IReadOnlyList<float> vs, Func<float, float, Vertex> at) =>
-        Sheet([.. vs.Select(v => us.Select(u => at(u, v) with { Uv = new(u, v) }).ToArray())]);
+        Sheet([.. vs.Select(v => us.Select(u => at(u, v) with { Uv = new(u, v) }).ToArray())]).Smoothed();
 
     /// <summary>Rows of one length, top row first. They get their share of the picture by the distances between them.</summary>
     /// <param name="isHole">Whether the cell right of a column and below a row stays open.</param>
@@ -19,7 +19,7 @@ public static class Loft
         var down = new float[rows.Count];
         for (var row = 1; row < rows.Count; row++)
             down[row] = down[row - 1] + rows[row].Zip(rows[row - 1], (a, b) => (a.Position - b.Position).Length()).Average();
-        return Sheet([.. rows.Select(Mapped)], isHole);
+        return Sheet([.. rows.Select(Mapped)], isHole).Smoothed();
 
         Vertex[] Mapped(Vertex[] row, int index) =>
             [.. row.Select((v, column) => v with { Uv = new(column / (row.Length - 1f), down[index] / down[^1]) })];
@@ -33,7 +33,23 @@ public static class Loft
     /// <summary>A level unit circle: the back at 0, the character's right at ¼, the front at ½, its left at ¾.</summary>
     public static Vector3 Around(float u) => new(-float.SinPi(2 * u), 0, -float.CosPi(2 * u));
 
-    static Mesh Sheet(IReadOnlyList<Vertex[]> rows, Func<int, int, bool>? isHole = null)
+    /// <summary>Joins two rings of any lengths that run clockwise about a point, seen from the front. The points stay as they are.</summary>
+    public static Mesh Zip(Vertex[] upper, Vertex[] lower, Vector2 centre)
+    {
+        var (top, bottom, indices) = (0, 0, new List<int>());
+        while (top < upper.Length - 1 || bottom < lower.Length - 1)
+        {
+            var stepsAbove = bottom == lower.Length - 1
+                || (top < upper.Length - 1 && Vector2.Cross(NextEdge(upper, top), NextEdge(lower, bottom)) < 0);
+            indices.AddRange([top, upper.Length + bottom, stepsAbove ? ++top : upper.Length + ++bottom]);
+        }
+        return new([.. upper, .. lower], [.. indices]);
+
+        Vector2 NextEdge(Vertex[] ring, int at) => (ring[at].Position + ring[at + 1].Position).AsVector2() / 2 - centre;
+    }
+
+    /// <summary>Rows of one length, top row first, whose points keep their own normals and texture coordinates.</summary>
+    public static Mesh Sheet(IReadOnlyList<Vertex[]> rows, Func<int, int, bool>? isHole = null)
     {
         Vertex[] vertices = [.. rows.SelectMany(row => row)];
         var (width, indices) = (rows[0].Length, new List<int>());
@@ -50,7 +66,7 @@ public static class Loft
                 Add(leansLeft ? top : bottom, bottom + 1, top + 1);
             }
         }
-        return new Mesh(vertices, [.. indices]).Smoothed();
+        return new(vertices, [.. indices]);
 
         void Add(int a, int b, int c)
         {

@@ -34,6 +34,12 @@ public sealed class RayTarget
             : Vertex.Lerp(vertices[a], Vertex.Lerp(vertices[b], vertices[c], v / MathF.Max(u + v, 1e-9f)), u + v);
     }
 
+    /// <returns>The corners of the triangle that the ray meets first, and the share of each in the point where it does.</returns>
+    public (int[] Vertices, float[] Weights) Locate(Vector3 from, Vector3 direction) =>
+        Trace(from, direction, float.MaxValue) is (< float.MaxValue, var (a, b, c), var u, var v)
+            ? ([a, b, c], [1 - u - v, u, v])
+            : throw new ArgumentException($"the ray from {from} misses the mesh");
+
     Hit Trace(Vector3 from, Vector3 direction, float reach)
     {
         var hit = new Hit(reach);

@@ -1,0 +1,39 @@
+using static Lounge.Baker.Models.Maths;
+
+namespace Lounge.Baker.Models;
+
+/// <summary>Small things worn in the hair. Each is modelled facing +z at the origin, then pinned in place.</summary>
+public static class Ornaments
+{
+    /// <summary>A plump star or flower.</summary>
+    /// <param name="notch">The radius between the points, as a share of theirs.</param>
+    public static Mesh Star(float radius, float notch, int stepsPerPoint = 2) =>
+        Loft.Grid(Steps(5 * stepsPerPoint), [0, 0.4f, 0.7f, 1], (u, v) =>
+        {
+            var reach = radius * float.Lerp(notch, 1, MathF.Abs(float.CosPi(5 * u))) * Graph(v, (0, 0), (0.4f, 0.7f), (0.7f, 1), (1, 0));
+            var height = radius * Graph(v, (0, 0.36f), (0.4f, 0.26f), (0.7f, 0), (1, -0.2f));
+            return new(new(-reach * float.SinPi(2 * u), reach * float.CosPi(2 * u), height), Bone.Head);
+        });
+
+    public static Mesh Bead(Vector3 radii) => Loft.Ball(Vector3.Zero, radii, Bone.Head, 8, 4);
+
+    /// <summary>Two loops that meet in a knot.</summary>
+    public static Mesh Bow(float span) =>
+        Loft.Grid(6, 10, (u, v) =>
+        {
+            var girth = Graph(MathF.Abs(2 * v - 1), (0, 0.24f), (0.2f, 0.15f), (0.6f, 0.52f), (0.8f, 0.5f), (1, 0));
+            var x = Graph(MathF.Abs(2 * v - 1), (0, 0), (0.2f, 0.18f), (0.6f, 0.7f), (0.8f, 0.94f), (1, 1)) * MathF.Sign(0.5f - v);
+            var ring = Loft.Around(u) * girth;
+            return new(new Vector3(x, -ring.X * 1.25f, ring.Z * 0.6f) * span / 2, Bone.Head);
+        });
+
+    public static Mesh PinnedAt(this Mesh ornament, HairPlace place, float turn = 0) =>
+        ornament.PinnedAt(Scalp.At(place).Position, Scalp.At(place).Normal, turn);
+
+    public static Mesh PinnedAt(this Mesh ornament, Vector3 position, Vector3 facing, float turn = 0)
+    {
+        var frame = Matrix4x4.CreateRotationZ(Radians(turn)) * Matrix4x4.CreateWorld(position, -facing, Vector3.UnitY);
+        return ornament.Select(v =>
+            v with { Position = Vector3.Transform(v.Position, frame), Normal = Vector3.TransformNormal(v.Normal, frame) });
+    }
+}
