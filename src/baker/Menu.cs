@@ -7,6 +7,7 @@ static class Menu
     [
         .. Models.ModelJobs.All(),
         .. Pictures.PictureJobs.All(repository),
+        Emoji.EmojiAtlas.Job,
         Expressions.ExpressionBundle.Job,
         .. Sound.SoundJobs.All(repository),
     ];
