@@ -1,0 +1,14 @@
+namespace Lounge.Platform;
+
+/// <summary>What the platform asks of a backend that can draw.</summary>
+public interface IRenderer
+{
+    /// <summary>Draws the frame.</summary>
+    void Render();
+
+    /// <summary>Brings a camera's target up to date, even if the camera is disabled.</summary>
+    void Render(Camera camera, RenderTexture target);
+
+    /// <summary>Copies a target as RGBA with straight alpha, top row first.</summary>
+    void ReadBack(RenderTexture target, Span<byte> pixels);
+}

@@ -1,0 +1,47 @@
+namespace Lounge.Platform;
+
+/// <summary>A shader, named by its path below the "Shaders" resources, and values for its uniforms.</summary>
+public sealed class Material(string shader)
+{
+    readonly Dictionary<string, Texture?> textures = [];
+    readonly Dictionary<string, float> floats = [];
+    readonly Dictionary<string, Color> colors = [];
+    int changes;
+
+    /// <summary>A copy that can be changed on its own.</summary>
+    public Material(Material original) : this(original.Shader) =>
+        (textures, floats, colors) = (new(original.textures), new(original.floats), new(original.colors));
+
+    public string Shader => shader;
+
+    /// <summary>Differs whenever a value, or the content of a texture, has changed.</summary>
+    public int Version
+    {
+        get
+        {
+            var version = changes;
+            foreach (var texture in textures.Values)
+                version = HashCode.Combine(version, texture?.Version);
+            return version;
+        }
+    }
+
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public float? GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : null;
+
+    public Color? GetColor(string name) => colors.TryGetValue(name, out var value) ? value : null;
+
+    public Material SetTexture(string name, Texture? texture) => Set(textures, name, texture);
+
+    public Material SetFloat(string name, float value) => Set(floats, name, value);
+
+    public Material SetColor(string name, Color color) => Set(colors, name, color);
+
+    Material Set<T>(Dictionary<string, T> values, string name, T value)
+    {
+        values[name] = value;
+        changes++;
+        return this;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Lounge.Platform;
+
+/// <summary>
+/// GET requests. An address is "http://", "https://", "file://" or a plain path; a backslash separates folders. Requests
+/// never throw: a failure of any kind, a body that does not decode included, becomes the request's error. Local files
+/// are read at once, and remote ones are fetched and decoded off the main thread.
+/// </summary>
+public static class Web
+{
+    const string FileScheme = "file://";
+    const int LargestBody = 128 << 20;
+
+    /// <summary>A request fails when the server has been silent this long.</summary>
+    public static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(8);
+
+    /// <summary>A request fails when it has lasted this long, however steadily the bytes drip.</summary>
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(90);
+
+    static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+
+    public static bool IsRemote(string? address) =>
+        address is not null && (address.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
+            || address.StartsWith("https://", StringComparison.OrdinalIgnoreCase));
+
+    public static Request<byte[]> Get(string? address) => Get(address, bytes => bytes);
+
+    public static Request<Texture> GetTexture(string? address) =>
+        Get(address, bytes => Texture.Decode(bytes, Path.GetFileNameWithoutExtension(address!.Replace('\\', '/'))));
+
+    public static Request<T> Get<T>(string? address, Func<byte[], T> decode) where T : class
+    {
+        if (IsRemote(address))
+        {
+            var progress = 0f;
+            var work = Task.Run<T?>(async () => decode(await Download(address!, share => progress = share)));
+            return new(BackgroundWork.Track(work), () => progress);
+        }
+        try
+        {
+            return new(Task.FromResult<T?>(decode(ReadFile(address))));
+        }
+        catch (Exception failure)
+        {
+            return new(Task.FromException<T?>(failure));
+        }
+    }
+
+    /// <summary>For worker threads: waits for the body, and throws when there is none.</summary>
+    public static byte[] GetBlocking(string address) =>
+        IsRemote(address) ? Download(address, _ => { }).GetAwaiter().GetResult() : ReadFile(address);
+
+    static byte[] ReadFile(string? address)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(address);
+        using var file = File.OpenRead((address.StartsWith(FileScheme) ? address[FileScheme.Length..] : address).Replace('\\', '/'));
+        var bytes = new byte[file.Length <= LargestBody ? file.Length : throw new IOException("the file is too large")];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    static async Task<byte[]> Download(string address, Action<float> report)
+    {
+        using var silence = new CancellationTokenSource(SilenceLimit, Clock.Provider);
+        using var limit = new CancellationTokenSource(TimeLimit, Clock.Provider);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(silence.Token, limit.Token);
+        using var response = await Client.Value.GetAsync(address.Replace('\\', '/'), HttpCompletionOption.ResponseHeadersRead, either.Token);
+        response.EnsureSuccessStatusCode();
+
+        using var stream = await response.Content.ReadAsStreamAsync(either.Token);
+        var body = new MemoryStream();
+        var chunk = new byte[64 << 10];
+        while (await stream.ReadAsync(chunk, either.Token) is > 0 and var count)
+        {
+            if (body.Length + count > LargestBody)
+                throw new IOException("the response is too large");
+            body.Write(chunk, 0, count);
+            silence.CancelAfter(SilenceLimit);
+            report(response.Content.Headers.ContentLength is long length and > 0 ? (float)body.Length / length : 0);
+        }
+        return body.ToArray();
+    }
+}
