@@ -49,7 +49,7 @@ sealed class Caller
     readonly DryRun run;
     int read;
 
-    public Caller(string game, int seed = 0, int roomMode = 0, bool watch = false, bool hasCharts = true, int userId = Id)
+    public Caller(string game, int seed = 0, int roomMode = 0, bool watch = false, string? root = null, int userId = Id)
     {
         run = new DryRun(game, new TableSetup
         {
@@ -57,7 +57,7 @@ sealed class Caller
             UserId = userId,
             RoomMode = roomMode,
             IsWatching = watch,
-            ReadResource = path => !hasCharts ? null : path.EndsWith(".txt") ? GuitarChart : PianoChart,
+            ReadResource = root is null ? SmallChart : new ResourceFolder(root).ReadText,
         });
         run.Enter();
     }
@@ -90,4 +90,6 @@ sealed class Caller
 
     public Message[] Command(string gameType, object? data = null) =>
         Send(11000, new { data = JsonSerializer.Serialize(new { gameType, data }) });
+
+    static string SmallChart(string path) => path.EndsWith(".txt") ? GuitarChart : PianoChart;
 }

@@ -14,7 +14,7 @@ sealed class GuitarTable(ITableLink link, TableSetup setup) : Table(link, setup)
 
     protected override void Open()
     {
-        var (musicName, musicFile) = AnyOf(Songs);
+        var (musicName, musicFile) = InRotation(Songs);
         Send(Init, new { musicName, musicFile, chordType = 0, startChordIndex = 0, startPlayIndex = 0 });
         if (Setup.IsWatching)
             Strum(Parse<Chart>(Setup.ReadResource($"vorn/pas/{musicFile}.txt")));

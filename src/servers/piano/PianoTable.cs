@@ -39,7 +39,7 @@ sealed partial class PianoTable(ITableLink link, TableSetup setup) : Table(link,
 
     protected override void Open()
     {
-        var song = AnyOf(Songs);
+        var song = InRotation(Songs);
         chart = PianoChart.Read(Setup.ReadResource("vorn/resource/music_new/res/" + song.File)) ?? UnknownChart;
         MeetRivals();
         Send(Init, new

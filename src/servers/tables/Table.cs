@@ -88,6 +88,9 @@ abstract class Table(ITableLink link, TableSetup setup)
 
     protected T AnyOf<T>(IReadOnlyList<T> choices) => choices[Random.Next(choices.Count)];
 
+    /// <summary>The choice for this seed, such that one table after another goes through them all.</summary>
+    protected T InRotation<T>(T[] choices) => choices[(uint)setup.Seed % choices.Length];
+
     protected static int Milliseconds(double seconds) => (int)Math.Round(seconds * 1000);
 
     protected static string Write(object record) => JsonSerializer.Serialize(record);

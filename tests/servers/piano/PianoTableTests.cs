@@ -47,5 +47,5 @@ public class PianoTableTests
 
     [Fact]
     public void Without_a_chart_the_watched_player_quits() =>
-        Assert.Equal("20009", new Caller("piano", roomMode: 1, watch: true, hasCharts: false).Listen().Last().Kind);
+        Assert.Equal("20009", new Caller("piano", roomMode: 1, watch: true, root: "nowhere").Listen().Last().Kind);
 }

@@ -1,3 +1,5 @@
+using Lounge.Tests;
+
 namespace Lounge.Servers.Tests;
 
 public class TableTests
@@ -78,6 +80,18 @@ public class TableTests
             if (seatedAs == "7")
                 Assert.Equal("""{"hair":"GirlHair_004","foreground":"Foreground_007"}""", players[0].Text("characterInfo"));
         }
+    }
+
+    [Fact]
+    public void Every_song_that_a_table_names_is_baked_and_can_be_performed()
+    {
+        var root = Baked.File("server");
+        for (var seed = 0; seed < 3; seed++)
+        {
+            Assert.Contains(new Caller("piano", seed, roomMode: 1, watch: true, root).Listen(), heard => heard.Kind == "20010");
+            Assert.Contains(new Caller("guitar", seed, watch: true, root: root).Listen(), heard => heard.Kind == "21002");
+        }
+        Assert.All(RobSingSong.All, song => Assert.True(File.Exists($"{root}/vorn/resource/robMusic/{song.File}.mp3")));
     }
 
     [Fact]
