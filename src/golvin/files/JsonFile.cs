@@ -1,0 +1,36 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Lounge.Golvin;
+
+/// <summary>Reads and writes the JSON files. A record's parameter without a default is a key that must be there.</summary>
+static class JsonFile
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static T Read<T>(byte[] bytes)
+    {
+        var mark = Encoding.UTF8.Preamble;
+        var json = bytes.AsSpan().StartsWith(mark) ? bytes.AsSpan(mark.Length) : bytes;
+        return JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException("the file holds nothing");
+    }
+
+    public static void Write<T>(string path, T value) =>
+        File.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(value, Options));
+
+    /// <summary>A file's [x, y, z] in the caller's space.</summary>
+    public static Vector3 Point(float[] xyz) => Mirror.Of(Triple(xyz));
+
+    public static float[] Numbers(Vector3 point) => [-point.X, point.Y, point.Z];
+
+    public static Vector3 Triple(float[] numbers)
+    {
+        Check.That(numbers.Length == 3, "three numbers expected");
+        return Check.Numbers(new Vector3(numbers));
+    }
+}
