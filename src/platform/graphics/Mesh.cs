@@ -54,6 +54,9 @@ public sealed class Mesh
         }
     } = [];
 
+    /// <summary>Shown by a <see cref="BlendShapeRenderer"/>.</summary>
+    public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
+
     /// <summary>One more than the largest index: only these vertices are uploaded.</summary>
     public int UsedVertexCount { get; private set; }
 
@@ -72,6 +75,18 @@ public sealed class Mesh
         }
         Bounds = (min, max);
         MarkVerticesChanged();
+    }
+
+    public Vector3[] CopyPositions() => Array.ConvertAll(Vertices.ToArray(), vertex => vertex.Position);
+
+    public Vector3[] CopyNormals() => Array.ConvertAll(Vertices.ToArray(), vertex => vertex.Normal);
+
+    /// <summary>A copy that can be changed on its own.</summary>
+    public Mesh Copy()
+    {
+        var copy = new Mesh(Name, VertexCount) { Indices = [.. Indices], Uvs = [.. Uvs], Colors = [.. Colors], BlendShapes = BlendShapes };
+        copy.SetVertices(CopyPositions(), CopyNormals());
+        return copy;
     }
 
     /// <summary>Call after writing to <see cref="Vertices"/>.</summary>
