@@ -26,6 +26,21 @@ public static class Building
             return node;
         }
 
+        /// <summary>Hands out the first component of a type, on the object or below it.</summary>
+        public SceneObject Link<T>(out T component) where T : class
+        {
+            component = node.GetBelow<T>() ?? throw new InvalidOperationException($"{node.Path} has no {typeof(T).Name}");
+            return node;
+        }
+
+        /// <summary>Changes the first component of a type, on the object or below it.</summary>
+        public SceneObject Tuned<T>(Action<T> change) where T : class
+        {
+            node.Link(out T component);
+            change(component);
+            return node;
+        }
+
         public SceneObject As(out SceneObject self) => self = node;
 
         public SceneObject Named(string name)
