@@ -48,6 +48,7 @@ public sealed class Figure
             .. limbs,
             .. limbs.Select(joint => joint.Mirrored()),
         ]);
+        Form = Form.Of(this);
     }
 
     public Gender Gender { get; }
@@ -57,6 +58,8 @@ public sealed class Figure
     public Vector3 Shoulder { get; }
 
     public Rig Rig { get; }
+
+    public Form Form { get; }
 
     public static Figure Of(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 

@@ -1,6 +1,93 @@
+using static Lounge.Baker.Models.Track;
+
 namespace Lounge.Baker.Models;
 
-public static class Clips
+/// <summary>The eleven clips. Here are those of standing and walking; the others are gestures and moods.</summary>
+public sealed partial class Clips
 {
-    public static IReadOnlyList<Clip> All(Figure figure) => [];
+    static readonly Vector3 Up = Vector3.UnitY, Down = -Up, Out = Vector3.UnitX, In = -Out, Ahead = Vector3.UnitZ, Back = -Ahead;
+
+    readonly Figure figure;
+
+    Clips(Figure figure) => this.figure = figure;
+
+    public static IReadOnlyList<Clip> All(Figure figure)
+    {
+        var (clips, puppet) = (new Clips(figure), new Puppet(figure));
+        Take[] takes =
+        [
+            clips.Idle(), clips.Walk(), clips.SayHi(), clips.Approve(), clips.Bored(), clips.Heart(), clips.Mua(), clips.WakeUp(),
+            clips.Aojiao(), clips.Shy(), clips.IdleShake(),
+        ];
+        return [.. takes.Select(take => puppet.Perform(take, clips.Relaxed))];
+    }
+
+    /// <summary>The girl's hands float over where a skirt would be; the boy's hang in loose fists.</summary>
+    Reach Relaxed => figure.Pick<Reach>(
+        girl: new(new(29.5f, 84.4f, 3), Back + 0.4f * In, new(0.8f, -1, 0.2f), In + 0.35f * Back, Curl: 0.14f, Shrug: -2),
+        boy: new(new(28, 83, 3), Back + 0.4f * Out, new(0.12f, -1, 0.25f), In + 0.3f * Back, Curl: 0.36f, Shrug: -2));
+
+    Reach OnHip => new(new(figure.Pick(girl: 20.5f, boy: 22.5f), 95, 3), Out + 0.35f * Back, new(-0.55f, -1, 0.3f), Out + Back, 0.9f, -1);
+
+    /// <summary>The hanging arm, swung by so many centimetres at the wrist.</summary>
+    Reach Swung(float ahead, float aside = 0, float shrug = 0) => Relaxed with
+    {
+        Wrist = Relaxed.Wrist + new Vector3(aside, (ahead * ahead + ahead * 8) / 60 + 0.6f * aside + 0.2f * shrug, ahead),
+        Fingers = Relaxed.Fingers + new Vector3(aside / 14, 0, ahead / 18),
+        Shrug = Relaxed.Shrug + shrug,
+    };
+
+    Take Idle() => new("idle", 1)
+    {
+        Trunk = [(0.42f, new(Sway: 0.4f, Chest: new(Bow: -2.5f)))],
+        Head = [(0.4f, new(Bow: 1, Lean: 1.5f))],
+        Arms = [(0.38f, Swung(0.6f, aside: 1, shrug: 3.5f))],
+    };
+
+    Take Walk()
+    {
+        const float First = 0.36f, Second = 0.76f, Third = 1.16f, Lift = 0.19f;
+        Step ahead = new(Forward: 11, Tiptoe: -14), behind = new(Forward: -12, Tiptoe: 20), passing = new(Up: 5, Forward: -2, Tiptoe: 18);
+        var swagger = figure.Pick(girl: 1.3f, boy: 0.8f);
+        return new("walk", 1.6f)
+        {
+            LeftFoot = [(First - Lift, passing with { Forward = 3 }), (First, ahead), (Second - Lift, new()), (Second, behind),
+                (Third - Lift, passing), (Third, ahead with { Forward = 8 }), (Third + Lift, new())],
+            RightFoot = [(First - Lift, new(Forward: -3)), (First, behind), (Second - Lift, passing), (Second, ahead),
+                (Third - Lift, new()), (Third, behind with { Forward = -9 }), (Third + Lift, passing with { Up = 3 })],
+            Trunk = [(First - Lift, Over(-1)), (First, Stride(1)), (Second - Lift, Over(1)), (Second, Stride(-1)),
+                (Third - Lift, Over(-1)), (Third, Stride(0.8f)), (Third + Lift, Over(0.6f))],
+            Head = [.. ToAndFro<Turn>(First - 0.08f, Second - First, 3, new(Left: -4, Lean: 3), new(Left: 4, Lean: -3))],
+            LeftArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(-13, aside: 1), Swung(15))],
+            RightArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(15), Swung(-13, aside: 1))],
+            Face = [.. Hold(0.3f, 1.2f, new Mood(Smile: 0.5f))],
+            Events = [new("step", First, 0), new("step", Second, 1), new("step", Third, 0)],
+        };
+
+        Trunk Stride(float left) => new(Rise: -2, Hips: new(Left: -7 * left), Chest: new(Bow: 2, Left: 14 * left));
+
+        Trunk Over(float left) =>
+            new(Sway: 1.8f * left * swagger, Hips: new(Lean: -3 * left * swagger), Chest: new(Lean: 4 * left * swagger));
+    }
+
+    /// <summary>A little dance on the spot.</summary>
+    Take IdleShake()
+    {
+        const float Start = 0.35f, Beat = 0.42f;
+        Reach high = new(new(31, 122, 16), Down, Up + 0.3f * Out, Ahead + In, Curl: 1, Thumb: -1, Shrug: 6);
+        Reach low = new(new(19, 106, 23), Down + Out, Ahead + Up + 0.4f * In, In + Down, Curl: 1, Thumb: -1);
+        return new("idleShake", 2.7f)
+        {
+            Trunk = [.. Enumerable.Range(0, 9).Select(i => (Start + i * Beat / 2, i % 2 == 1 ? new(Rise: -4) : Hip(1 - i % 4)))],
+            Head = [.. ToAndFro<Turn>(Start, Beat, 5, new(Left: 7, Lean: 11), new(Left: -7, Lean: -11))],
+            LeftArm = [.. ToAndFro(Start, Beat, 5, high, low)],
+            RightArm = [.. ToAndFro(Start, Beat, 5, low, high)],
+            LeftFoot = [.. ToAndFro<Step>(Start, Beat, 5, new(), new(Tiptoe: 20))],
+            RightFoot = [.. ToAndFro<Step>(Start, Beat, 5, new(Tiptoe: 20), new())],
+            Face = [(0.3f, new(Smile: 0.8f)), .. Hold(0.9f, 1.6f, new Mood(Smile: 1, Jaw: 0.4f, Shut: 1)), (1.8f, new(Smile: 1))],
+            Events = [.. Enumerable.Range(0, 5).Select(beat => new ClipEvent("beat", Start + beat * Beat, beat))],
+        };
+
+        static Trunk Hip(float left) => new(Sway: 5.5f * left, Hips: new(Left: 8 * left, Lean: -7 * left), Chest: new(Lean: 9 * left));
+    }
 }

@@ -4,7 +4,21 @@ using SkiaSharp;
 namespace Lounge.Baker.Models;
 
 /// <summary>A point of a surface that is being painted.</summary>
-public readonly record struct Spot(Vector3 Position, Vector3 Normal, Vector2 Uv);
+public readonly record struct Spot(Vector3 Position, Vector3 Normal, Vector2 Uv)
+{
+    /// <summary>The centimetres that its piece measures, when that is painted through an <see cref="Atlas"/>.</summary>
+    public Vector2 Size { get; init; }
+
+    /// <summary>Centimetres from the top left of its piece, laid flat.</summary>
+    public Vector2 Flat => Uv * Size;
+
+    /// <summary>Where it is in a view from the front, or through the body from there.</summary>
+    public Vector2 Front => new(Position.X, Position.Y);
+
+    public float Height => Position.Y;
+
+    public bool IsInFront => Position.Z > 0;
+}
 
 /// <summary>The colour of each point of a surface.</summary>
 public delegate Colour Paint(Spot spot);

@@ -1,0 +1,84 @@
+using static Lounge.Baker.Models.Track;
+
+namespace Lounge.Baker.Models;
+
+// What an avatar does towards someone.
+public sealed partial class Clips
+{
+    Take SayHi()
+    {
+        Reach near = new(new(33, 135, 13), Down + 0.5f * Out, Up, Ahead, Curl: 0, Thumb: 0.6f, Shrug: 10);
+        var far = near with { Wrist = new(43, 131, 11), Fingers = Up + 0.9f * Out };
+        Trunk leaning = new(Sway: -2.5f, Hips: new(Lean: 3), Chest: new(Left: 5, Lean: 4));
+        return new("sayhi", 2.3f)
+        {
+            Trunk = [(0.16f, new(Rise: -1.5f, Chest: new(Bow: 3))), .. Hold(0.5f, 1.7f, leaning)],
+            Head = [(0.45f, new(Bow: -3, Lean: 8)), (1.05f, new(Lean: 4)), (1.6f, new(Lean: 9))],
+            RightArm = [.. ToAndFro(0.42f, 0.21f, 7, far, near)],
+            LeftArm = [.. Hold(0.5f, 1.6f, Swung(-2, aside: 4))],
+            LeftFoot = [.. Hold(0.5f, 1.7f, new Step(Tiptoe: 14))],
+            Face = [.. Hold(0.4f, 1.1f, new Mood(Smile: 1, Jaw: 0.45f, Brows: 0.3f)), (1.8f, new(Smile: 0.9f))],
+            Events = [new("wave", 0.5f)],
+        };
+    }
+
+    /// <summary>A thumb up, with a nod and a wink.</summary>
+    Take Approve()
+    {
+        Reach drawn = new(new(22, 108, 16), Down + Back, Ahead + 0.4f * Up, In, Curl: 1, Thumb: 0.3f);
+        Reach shown = new(new(24, 122, 30), Down + 0.4f * Out, Ahead + 0.7f * In + 0.1f * Up, In + Back, Curl: 1, Thumb: 1, Shrug: 5);
+        Trunk proud = new(Sway: 2.5f, Hips: new(Left: 5, Lean: -4), Chest: new(Bow: 2, Left: 2, Lean: 7));
+        return new("approve", 2.2f)
+        {
+            Trunk = [(0.32f, new(Rise: -2.5f, Chest: new(Bow: -4, Left: -12))), .. Hold(0.6f, 1.6f, proud)],
+            Head = [(0.3f, new(Bow: -7, Left: 6)), .. ToAndFro<Turn>(0.6f, 0.24f, 5, new(8, -5, 5), new(-4, -5, 5))],
+            RightArm = [(0.3f, drawn), (0.55f, shown), (0.8f, shown with { Wrist = new(24, 119, 26) }), .. Hold(1.02f, 1.55f, shown)],
+            LeftArm = [.. Hold(0.45f, 1.55f, OnHip)],
+            Face = [(0.4f, new(Smile: 0.6f)), .. Hold(0.6f, 1.45f, new Mood(Smile: 1, Jaw: 0.3f, Wink: 1)), (1.65f, new(Smile: 0.8f))],
+            Events = [new("approve", 0.6f)],
+        };
+    }
+
+    /// <summary>Both hands make a heart before the chest and offer it to either side.</summary>
+    Take Heart()
+    {
+        Reach open = new(new(27, 106, 20), Down + 0.3f * Out, Out + Up + Ahead, Ahead + In, Curl: 0);
+        Reach heart = new(new(4.2f, 108, 24), Down + Out, Up + 0.62f * Out + 0.1f * Ahead, In, Curl: 0.78f, Thumb: -0.8f, Shrug: 4);
+        var offered = heart with { Wrist = new(4.2f, 111, 29) };
+        return new("heart", 2.7f)
+        {
+            Trunk = [(0.35f, new(Rise: -3)), (0.7f, new()), (1.15f, Offering(1)), (1.75f, Offering(-1)), (2.1f, new())],
+            Head = [(0.4f, new(Bow: 8)), (0.7f, new(Bow: 2)), (1.15f, new(-4, -4, 11)), (1.75f, new(-4, 4, -11))],
+            Arms = [(0.32f, open), (0.66f, heart), .. Hold(1.05f, 1.9f, offered), (2.2f, open with { Wrist = new(25, 98, 20) })],
+            RightFoot = [(0.7f, new()), (1.15f, new(Tiptoe: 22)), (1.45f, new())],
+            LeftFoot = [(1.45f, new()), (1.75f, new(Tiptoe: 22)), (2.1f, new())],
+            Face = [(0.5f, new(Smile: 0.7f)), (1.4f, new(Smile: 1, Jaw: 0.3f)), .. Hold(1.55f, 2, new Mood(Smile: 1, Shut: 1)),
+                (2.15f, new(Smile: 0.7f))],
+            Events = [new("heart", 0.75f)],
+        };
+
+        static Trunk Offering(float left) =>
+            new(Sway: -2.5f * left, Hips: new(Lean: 2 * left), Chest: new(Bow: 2, Left: 6 * left, Lean: 7 * left));
+    }
+
+    /// <summary>A kiss on the fingers, thrown.</summary>
+    Take Mua()
+    {
+        Reach rising = new(new(16, 110, 27), Down + 0.5f * Out, Up + Ahead + In, Back + Up);
+        Reach lips = new(new(7.5f, 127, 26), Down + 0.5f * Out, Up + 0.45f * In + 0.1f * Ahead, Back, Curl: 0.12f, Shrug: 7);
+        Reach thrown = new(new(33, 123, 30), Down, Ahead + Out + 0.3f * Up, Up + 0.3f * Ahead, Curl: -0.05f, Thumb: 0.6f, Shrug: 4);
+        Trunk gathering = new(Rise: -2, Chest: new(Bow: -3, Left: 8));
+        Trunk sending = new(Sway: 2, Forward: -1.5f, Hips: new(Bow: 6), Chest: new(Bow: 5, Left: -8, Lean: 5));
+        return new("mua", 2.5f)
+        {
+            Trunk = [.. Hold(0.6f, 0.95f, gathering), .. Hold(1.3f, 1.85f, sending)],
+            Head = [.. Hold(0.55f, 0.95f, new Turn(Bow: 3, Left: -6)), .. Hold(1.25f, 1.8f, new Turn(-12, 5, 7))],
+            RightArm = [(0.3f, rising), .. Hold(0.58f, 0.98f, lips), .. Hold(1.25f, 1.75f, thrown)],
+            LeftArm = [(0.7f, Swung(2)), .. Hold(1.25f, 1.8f, Swung(-10, aside: 5))],
+            RightFoot = [(0.95f, new()), .. Hold(1.35f, 1.85f, figure.Pick<Step>(new(2, 7, -19, 55), new(Tiptoe: 22)))],
+            Face = [(0.35f, new(Pucker: 0.5f)), .. Hold(0.6f, 1.05f, new Mood(Pucker: 1, Shut: 1)), (1.25f, new(Pucker: 1, Wink: 1)),
+                (1.7f, new(Smile: 1, Jaw: 0.25f, Wink: 1)), (1.9f, new(Smile: 0.9f))],
+            Events = [new("kiss", 1.15f)],
+        };
+    }
+}
