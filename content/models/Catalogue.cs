@@ -10,18 +10,16 @@ public static class Catalogue
         .. Numbered(Gender.Girl, AssetType.Hair, GirlHair.Bob, GirlHair.TwinTails, GirlHair.Waves, GirlHair.Buns),
         .. Numbered(Gender.Boy, AssetType.Hair, BoyHair.SideSwept, BoyHair.Spikes, BoyHair.Curls, BoyHair.Parted),
 
-        .. Numbered(Gender.Girl, AssetType.Suit, Sketch, Sketch, Sketch),
-        .. Numbered(Gender.Girl, AssetType.Cloth, Sketch, Sketch),
-        .. Numbered(Gender.Girl, AssetType.Pants, Sketch, Sketch),
-        .. Numbered(Gender.Boy, AssetType.Suit, Sketch, Sketch, Sketch),
-        .. Numbered(Gender.Boy, AssetType.Cloth, Sketch, Sketch),
-        .. Numbered(Gender.Boy, AssetType.Pants, Sketch, Sketch),
+        .. Numbered(Gender.Girl, AssetType.Suit, GirlSuits.Sailor, GirlSuits.Strawberry, GirlSuits.Blossom),
+        .. Numbered(Gender.Girl, AssetType.Cloth, GirlSeparates.Cardigan, GirlSeparates.CatShirt),
+        .. Numbered(Gender.Girl, AssetType.Pants, GirlSeparates.Tartan, GirlSeparates.WideJeans),
+        .. Numbered(Gender.Boy, AssetType.Suit, BoySuits.Campus, BoySuits.Prince, BoySuits.Dinosaur),
+        .. Numbered(Gender.Boy, AssetType.Cloth, BoySeparates.Varsity, BoySeparates.Holiday),
+        .. Numbered(Gender.Boy, AssetType.Pants, BoySeparates.Jeans, BoySeparates.Cargo),
     ];
 
     public static IReadOnlyList<string> Foregrounds { get; } = [.. Enumerable.Range(1, 8).Select(n => $"Foreground_{n:000}")];
 
     static IEnumerable<Article> Numbered(Gender gender, AssetType type, params Func<Garment>[] recipes) =>
         recipes.Select((recipe, index) => new Article(gender, type, index + 1, recipe));
-
-    static Garment Sketch() => new(Kits.Ball("Sketch", new(0, 165, -4), 22, Bone.Head));
 }

@@ -14,8 +14,4 @@ public static class Kits
             [.. head.Parts, .. body.Parts], [.. head.Points, .. body.Points], [.. head.Capsules, .. body.Capsules]);
         return new(figure.Rig, whole, Clips.All(figure), outline, [Body.Plumper(body)]);
     }
-
-    internal static Part Ball(string name, Vector3 centre, float radius, string bone) =>
-        new(name, Loft.Ball(centre, new(radius), bone, 20, 12), Shader.Cartoon,
-            new(name, new Picture(4).Fill(_ => 0xFFE0CC), new Picture(4)));
 }

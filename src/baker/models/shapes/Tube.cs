@@ -8,6 +8,13 @@ public sealed record Ring(float Station, Vertex[] Points)
 
     public Vector3 Centre => Points[1..].Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / (Points.Length - 1);
 
+    /// <summary>The point at 0 to 1 of the way round.</summary>
+    public Vertex At(float u)
+    {
+        var column = Math.Min((int)(u * (Points.Length - 1)), Points.Length - 2);
+        return Vertex.Lerp(Points[column], Points[column + 1], u * (Points.Length - 1) - column);
+    }
+
     public Ring Select(Func<Vertex, Vertex> change) => this with { Points = [.. Points.Select(change)] };
 }
 
