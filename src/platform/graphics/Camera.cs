@@ -88,20 +88,34 @@ public sealed class Camera : Component
     /// <summary>Draws once into a target of this size and reads it back, with smooth edges.</summary>
     public Texture Capture(int width, int height, int smoothing = 3)
     {
-        var (before, target) = (Target, new RenderTexture(width, height) { Smoothing = smoothing });
+        var target = new RenderTexture(width, height) { Smoothing = smoothing };
+        Texture picture = null!;
+        try
+        {
+            RenderInto(target, drawn => picture = drawn.ReadPixels());
+        }
+        finally
+        {
+            target.Release();
+        }
+        if (Runtime.Renderer is null)
+            picture.Fill(Background);
+        return picture;
+    }
+
+    /// <summary>Draws once into another target, which can be read for as long as <paramref name="read"/> runs.</summary>
+    internal void RenderInto(RenderTexture target, Action<RenderTexture> read)
+    {
+        var before = Target;
         Target = target;
         try
         {
             RenderOnce();
-            var picture = target.ReadPixels();
-            if (Runtime.Renderer is null)
-                picture.Fill(Background);
-            return picture;
+            read(target);
         }
         finally
         {
             Target = before;
-            target.Release();
             Screen.Display.UpdateLayout();
         }
     }

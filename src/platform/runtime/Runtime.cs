@@ -14,11 +14,13 @@ public static class Runtime
     public static event Action? Stopping;
 
     public static IRenderer? Renderer { get; private set; }
+    public static IEncoder? Encoder { get; private set; }
+    public static IDevice? Device { get; private set; }
 
     public static void Start(RuntimeOptions options)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        Renderer = options.Renderer;
+        (Renderer, Encoder, Device) = (options.Renderer, options.Encoder, options.Device);
         Clock.Start(options.Time);
         Chance.Seed(options.Seed);
         DataFolders.Use(options.ContentFolder, options.DataFolder);
@@ -89,7 +91,7 @@ public static class Runtime
         SocketTraffic.Reset();
         lock (Singles)
             Singles.Clear();
-        Renderer = null;
+        (Renderer, Encoder, Device) = (null, null, null);
     }
 
     static void Settle()

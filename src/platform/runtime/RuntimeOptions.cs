@@ -12,4 +12,10 @@ public sealed record RuntimeOptions(string ContentFolder, string DataFolder)
 
     /// <summary>None for a headless run.</summary>
     public IRenderer? Renderer { get; init; }
+
+    /// <summary>Without one, no recording starts.</summary>
+    public IEncoder? Encoder { get; init; }
+
+    /// <summary>Without one, no permission is granted.</summary>
+    public IDevice? Device { get; init; }
 }
