@@ -6,6 +6,7 @@ static class Menu
     public static IEnumerable<BakeJob> Jobs(string repository) =>
     [
         .. Models.ModelJobs.All(),
+        .. Models.SampleJobs.All(),
         .. Pictures.PictureJobs.All(repository),
         Emoji.EmojiAtlas.Job,
         Expressions.ExpressionBundle.Job,

@@ -14,6 +14,11 @@ uniform float PixelSize;
 out vec2 uv;
 out vec3 viewNormal;
 
+#ifdef TINTED
+layout(location = 3) in vec4 vertexColour;
+out vec4 tint;
+#endif
+
 #ifndef INK_WIDTH
 #define INK_WIDTH 0.0022
 #endif
@@ -30,6 +35,9 @@ void main()
     vec3 right = normalize(vec3(-ToCamera.z - 1e-5, 0.0, ToCamera.x));
     viewNormal = vec3(dot(outward, right), dot(outward, cross(right, ToCamera)), dot(outward, ToCamera));
     uv = texCoord;
+#ifdef TINTED
+    tint = vertexColour;
+#endif
     gl_Position = ViewProjection * vec4(world, 1.0);
 }
 #endif

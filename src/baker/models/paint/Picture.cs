@@ -55,6 +55,16 @@ public sealed class Picture(int size)
         return this;
     }
 
+    /// <summary>The colour at texture coordinates, blended from the nearest texels. Unpainted ones count as white.</summary>
+    public Colour At(Vector2 uv)
+    {
+        var place = Vector2.Clamp(uv * size - new Vector2(0.5f), Vector2.Zero, new Vector2(size - 1));
+        var (x, y) = (Math.Min((int)place.X, size - 2), Math.Min((int)place.Y, size - 2));
+        return new(Vector4.Lerp(Across(y * size + x), Across((y + 1) * size + x), place.Y - y));
+
+        Vector4 Across(int left) => Vector4.Lerp(texels[left] ?? Vector4.One, texels[left + 1] ?? Vector4.One, place.X - x);
+    }
+
     public byte[] ToPng() => Encode(SvgPicture.ToPng);
 
     public byte[] ToJpeg() => Encode(SvgPicture.ToJpeg);
