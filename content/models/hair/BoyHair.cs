@@ -1,4 +1,3 @@
-using static Lounge.Baker.Models.GirlHair;
 using static Lounge.Baker.Models.HairLock;
 
 namespace Lounge.Baker.Models;
@@ -9,10 +8,10 @@ public static class BoyHair
     /// <summary>Dark brown, swept across the forehead from a parting on his left.</summary>
     public static Garment SideSwept() => ShortBackAndSides(new(Deep: 0x2E1B1A, Main: 0x5A392C, Tips: 0x7A5038, Sheen: 0xBC8E6A))
         .Add(
-            Combed(9, (40, 44, 0.8f), (28, 52, 2.8f), (17, 63, 2.6f), (8, 74, 1)),
-            Combed(12, (42, 38, 1), (20, 43, 4), (-2, 56, 3.7f), (-17, 72, 1.5f)),
-            Combed(13, (46, 32, 1), (12, 32, 5), (-20, 48, 4.6f), (-42, 72, 2.4f)),
-            Combed(14, (56, 26, 1), (8, 19, 5), (-42, 40, 5), (-62, 70, 4.4f)),
+            Combed(9, (40, 44, 0.8f), (28, 52, 2.8f), (17, 63, 2.6f), (7, 78, 1)),
+            Combed(12, (42, 38, 1), (20, 43, 4), (-2, 56, 3.7f), (-18, 76, 1.5f)),
+            Combed(13, (46, 32, 1), (12, 32, 5), (-20, 48, 4.6f), (-44, 78, 2.2f)),
+            Combed(14, (56, 26, 1), (8, 19, 5), (-42, 40, 5), (-63, 76, 4.2f)),
             Combed(14, (76, 22, 1), (0, 5, 4.4f), (-70, 32, 4.6f), (-82, 62, 5.4f)),
             Combed(13, (110, 24, 1), (180, 10, 3.8f), (-108, 34, 4), (-108, 64, 5)),
             Combed(9, (36, 38, 0.8f), (48, 50, 3), (55, 64, 2.8f), (58, 80, 1.4f)),
@@ -23,34 +22,36 @@ public static class BoyHair
         .Finish();
 
     /// <summary>Blue-black spikes.</summary>
-    public static Garment Spikes() => ShortBackAndSides(new(Deep: 0x161A36, Main: 0x2C3562, Tips: 0x4666B4, Sheen: 0x86AAEA))
-        .Add(new (float Azimuth, float Length, float Lean)[] { (-46, 76, -10), (-22, 70, -7), (0, 76, -4), (22, 69, 7), (45, 76, 11) }
-            .Select(one => Combed(11.5f, (one.Azimuth, 20, 1), (one.Azimuth, 48, 3.6f), (one.Azimuth + one.Lean, one.Length, 2))
-                with { Bluntness = 1.6f, Root = 0.5f, Segments = 6, Arch = 1.8f }))
-        .Add(Spike((10, 8, 0), (-30, 16, 11)), Spike((0, 22, 0), (10, 42, 10.5f)), Spike((180, 4, 0), (165, 30, 11)))
+    public static Garment Spikes() => ShortBackAndSides(new(Deep: 0x14172E, Main: 0x282E54, Tips: 0x3E569C, Sheen: 0x86AAEA))
+        .Add(new (float Azimuth, float Length, float Lean)[] { (-47, 82, -10), (-24, 72, -9), (0, 80, -6), (22, 70, 7), (46, 81, 11) }
+            .Select(one => Combed(11.5f, (one.Azimuth, 14, 1.5f), (one.Azimuth, 48, 3.8f), (one.Azimuth + one.Lean, one.Length, 1.8f))
+                with { Bluntness = 1.7f, Root = 0.5f, Segments = 8, Arch = 1.8f }))
+        .Add(
+            Spike((14, 46, 1), (-16, 24, 11.5f)), Spike((-12, 44, 1), (-56, 36, 11.5f)), Spike((24, 42, 1), (52, 26, 11)),
+            Spike((36, 48, 1), (68, 47, 11.5f)), Spike((-38, 50, 1), (-74, 57, 11)), Spike((0, 20, 1), (100, 8, 11)),
+            Spike((180, 2, 1), (175, 36, 10.5f)))
         .AddPairs(
-            Spike((50, 14, 0), (48, 44, 10)), Spike((90, 4, 0), (88, 28, 11.5f)), Spike((80, 26, 0), (80, 54, 10.5f)),
-            Spike((78, 48, 0), (86, 76, 8)), Spike((125, 18, 0), (125, 48, 10.5f)), Spike((112, 44, 0), (116, 74, 9)),
-            Spike((160, 26, 0), (160, 58, 9.5f)), Spike((142, 50, 0), (144, 82, 8)), Spike((170, 56, 0), (170, 88, 7)))
+            Spike((40, 22, 1), (108, 34, 11.5f)), Spike((58, 52, 1), (86, 72, 9.5f)), Spike((76, 34, 1), (114, 56, 10.5f)),
+            Spike((110, 18, 1), (144, 48, 10)), Spike((92, 54, 1), (114, 88, 8)), Spike((128, 42, 1), (144, 78, 8.5f)),
+            Spike((160, 34, 1), (170, 70, 9)), Spike((152, 62, 1), (160, 102, 5.5f)))
         .Finish(stiffness: 260);
 
     /// <summary>A mop of auburn curls.</summary>
-    public static Garment Curls()
-    {
-        (float Drop, int Count, float From, float To)[] tiers =
-            [(10, 3, 0, 240), (33, 8, -160, 155), (57, 12, -165, 165), (80, 8, 76, 284), (102, 5, 126, 234)];
-        var curls = tiers.SelectMany(tier => Enumerable.Range(0, tier.Count).Select(i =>
-            Curl(new(float.Lerp(tier.From, tier.To, i / (tier.Count - 1f)), tier.Drop + 3 * MathF.Sin(i * 2.4f), tier.Drop > 90 ? 0 : 1.4f), i)));
-        return new Hairdo(new(Deep: 0x772A1C, Main: 0xBC5630, Tips: 0xE2844A, Sheen: 0xFFBC84))
-            .AddPairs(Sideburn())
-            .Add(curls)
-            .Finish(stiffness: 200);
-    }
+    public static Garment Curls() => new Hairdo(new(Deep: 0x6E261A, Main: 0xAC4A2A, Tips: 0xE08048, Sheen: 0xFFB880))
+        .AddPairs(Sideburn())
+        .AddPairs(Nape().Select(one => one with { Segments = 4 }))
+        .Add(Ringlet(-46, 80, -1), Ringlet(-21, 73, -1), Ringlet(3, 77, -1), Ringlet(25, 72, 1), Ringlet(48, 80, 1))
+        .Add(Curl(-20, 4, 36, -1, 5.2f), Curl(34, 4, 34, 1, 5.4f), Curl(180, 4, 36, 1, 5))
+        .AddPairs(
+            Curl(78, 3, 40, 1, 5), Curl(128, 6, 42, 1, 5),
+            Curl(62, 26, 62, 1, 4.2f), Curl(98, 28, 66, 1, 4.2f), Curl(132, 30, 70, -1, 4.2f), Curl(164, 30, 72, 1, 4.2f),
+            Curl(80, 48, 86, 1, 3), Curl(112, 56, 98, 1, 3), Curl(140, 60, 104, -1, 2.8f), Curl(166, 60, 106, 1, 2.8f))
+        .Finish(stiffness: 200);
 
     /// <summary>Silver curtains from a centre parting.</summary>
-    public static Garment Parted() => ShortBackAndSides(new(Deep: 0x8488AE, Main: 0xCDD0E4, Tips: 0xEEF0FA, Sheen: 0xFFFFFF))
+    public static Garment Parted() => ShortBackAndSides(new(Deep: 0x7078A8, Main: 0xC4CAE4, Tips: 0xEEF0FA, Sheen: 0xFFFFFF))
         .AddPairs(
-            Combed(8, (-1, 44, 0.6f), (12, 50, 3.8f), (20, 64, 3.2f), (20, 77, 1)),
+            Combed(8, (-1, 44, 0.6f), (12, 50, 3.8f), (20, 64, 3.2f), (17, 80, 1)),
             Combed(11, (-2, 37, 0.8f), (22, 42, 4.6f), (38, 60, 4), (45, 84, 1.6f)),
             Combed(12, (-3, 27, 0.8f), (38, 34, 4.4f), (56, 60, 4.2f), (63, 92, 2.4f)),
             Combed(13, (-5, 14, 0.8f), (60, 28, 4.2f), (76, 57, 4.2f), (82, 88, 4)),
@@ -60,36 +61,45 @@ public static class BoyHair
 
     static Hairdo ShortBackAndSides(HairDye dye) => new Hairdo(dye)
         .AddPairs(Sideburn(), Combed(12, (92, 40, 1), (93, 66, 2), (97, 92, 1.4f)) with { Root = 0.8f, Segments = 5 })
-        .AddPairs(Fan(116, 171, 4, (azimuth, layer) =>
-            Combed(11.5f, (azimuth, 58, 1), (azimuth, 92, 1.7f + layer), (azimuth + 3, 104 + azimuth / 7, -2))
-                with { Root = 0.8f, Segments = 5 }));
+        .AddPairs(Nape());
+
+    static IEnumerable<HairLock> Nape() => Fan(116, 171, 4, (azimuth, odd) =>
+        Close(11.5f, (azimuth, 62, 1), (azimuth, 98, 2.1f), (azimuth + 4, 97 + azimuth / 4.8f, 2))
+            with { Root = 0.8f, Segments = 7, Widest = 0.45f, Bluntness = 2.4f });
 
     static HairLock Sideburn() => Combed(7.5f, (68, 44, 1), (73, 74, 1.7f), (76, 104, 0.4f)) with { Root = 0.9f, Widest = 0.4f, Segments = 6 };
 
-    static IEnumerable<HairLock> Crown(float from, int count, float flick) => Fan(from, 171, count, (azimuth, layer) =>
-        Combed(13, (azimuth, 8, 1.2f), (azimuth, 38, 3 + layer), (azimuth, 68, 3.3f + layer), (azimuth + 2, 96 + 8 * layer, flick))
+    static IEnumerable<HairLock> Crown(float from, int count, float flick) => Fan(from, 171, count, (azimuth, odd) =>
+        Combed(13, (azimuth, 8, 1.2f), (azimuth, 38, 3.4f), (azimuth, 68, 3.9f), (azimuth + 2, 96 + 6 * odd, flick))
             with { Swing = 0.8f, Root = 0.4f });
 
     static HairLock Spike(HairPlace root, HairPlace tip)
     {
-        var middle = HairPlace.FromChart(Vector3.Lerp(root.Charted, tip.Charted, 0.6f)) with { Lift = 0.4f * tip.Lift };
-        return Combed(13, root, middle, tip)
-            with { Root = 0.8f, Widest = 0.3f, Bluntness = 1.35f, Arch = 2.6f, Belly = 2.6f, Segments = 5, Swing = 0.8f };
+        var middle = HairPlace.FromChart(Vector3.Lerp(root.Charted, tip.Charted, 0.6f)) with { Lift = 0.45f * tip.Lift };
+        return Combed(12, root, middle, tip)
+            with { Root = 0.7f, Widest = 0.3f, Bluntness = 1.35f, Arch = 2.4f, Belly = 3.2f, Segments = 7, Swing = 0.8f };
     }
 
-    // A fat comma that winds in towards its own middle, every other one the opposite way.
-    static HairLock Curl(HairPlace place, int index)
+    // A fat S whose tip flips out and up.
+    static HairLock Curl(float azimuth, float from, float to, float side, float lift)
     {
-        var middle = Scalp.At(place);
-        var up = Vector3.UnitY.Across(middle.Normal).Unit();
-        var side = Vector3.Cross(up, middle.Normal) * (index % 2 == 0 ? 1 : -1);
-        return new(t =>
-        {
-            var (sin, cos) = float.SinCosPi(-0.2f + 1.55f * t);
-            var outward = up * cos + side * sin;
-            var height = 2.8f * float.SinPi(0.72f * t) - 0.6f;
-            return middle.Moved(outward * float.Lerp(5.4f, 3, t) + middle.Normal * height)
-                with { Normal = (middle.Normal + 0.45f * outward).Unit() };
-        }, Width: 8) { Root = 0.6f, Widest = 0.4f, Arch = 2.4f, Segments = 8, Swing = 0.6f };
+        var turn = side / float.SinPi(to / 180);
+        return Combed(13,
+            (azimuth, from, 1.2f),
+            (azimuth - 3 * turn, float.Lerp(from, to, 0.45f), lift),
+            (azimuth - turn, float.Lerp(from, to, 0.85f), lift - 0.4f),
+            (azimuth + 6 * turn, to + 2, lift + 1.4f),
+            (azimuth + 12 * turn, to - 3, lift + 4.6f))
+            with { Root = 0.55f, Widest = 0.3f, Bluntness = 1.9f, Arch = 2.5f, Belly = 2, Segments = 8, Swing = 0.8f };
     }
+
+    // A comma on the forehead that bulges to one side, then hooks back.
+    static HairLock Ringlet(float azimuth, float length, float side) =>
+        Combed(11,
+            (azimuth, 22, 1.5f),
+            (azimuth + 6 * side, length - 32, 3.6f),
+            (azimuth + 8 * side, length - 13, 3.4f),
+            (azimuth + 2 * side, length - 2, 2.2f),
+            (azimuth - 8 * side, length - 2, 2))
+            with { Root = 0.6f, Widest = 0.3f, Bluntness = 1.6f, Arch = 2.3f, Segments = 11, Swing = 0.6f };
 }

@@ -15,7 +15,8 @@ public static class Ornaments
             return new(new(-reach * float.SinPi(2 * u), reach * float.CosPi(2 * u), height), Bone.Head);
         });
 
-    public static Mesh Bead(Vector3 radii) => Loft.Ball(Vector3.Zero, radii, Bone.Head, 8, 4);
+    public static Mesh Bead(Vector3 radii, int sides = 8) => Loft.Grid(sides, 4, (u, v) =>
+        new(radii * new Vector3(float.CosPi(2 * u) * float.SinPi(v), float.SinPi(2 * u) * float.SinPi(v), float.CosPi(v)), Bone.Head));
 
     /// <summary>Two loops that meet in a knot.</summary>
     public static Mesh Bow(float span) =>

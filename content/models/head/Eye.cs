@@ -21,19 +21,19 @@ public sealed class Eye(Looks looks, HalfFace pose)
     public Vector2 Rim(float around) => around <= 0.5f ? UpperLid(2 * around) : LowerLid(2 - 2 * around);
 
     public Vector2 UpperLid(float along) =>
-        Lid(along, looks.EyeRise * Arch(along, 0.85f), 0.5f * pose.Smile - 1.1f * pose.Frown + 1.0f * MathF.Min(pose.Gaze.Y, 0));
+        Lid(along, looks.EyeRise * Arch(along, 0.85f), 0.2f * pose.Smile - 1.1f * pose.Frown + 0.8f * MathF.Min(pose.Gaze.Y, 0));
 
     public Mesh Features() => Mesh.Join([White(), Iris(), Lash(), LowerLash(), .. Flicks(), Brow()]);
 
     // Closing, the lower lid rises a little past the upper, so that no gap is left whatever else the face does.
     Vector2 LowerLid(float along) =>
-        Lid(along, -looks.EyeDrop * Arch(along, 0.72f), 1.1f * pose.Smile + 0.15f * pose.Blink - 0.9f * pose.Frown * 0.5f);
+        Lid(along, -looks.EyeDrop * Arch(along, 0.72f), 0.9f * pose.Smile + 0.15f * pose.Blink - 0.3f * pose.Frown);
 
     Vector2 Lid(float along, float open, float bend)
     {
         var across = -float.CosPi(along);
         var bow = 1 - across * across;
-        var height = float.Lerp(open + Tilt * across, 1.3f * bow - 1.3f, pose.Blink) + bend * bow + 0.5f * pose.Gaze.Y;
+        var height = float.Lerp(open + Tilt * across, 1.7f * bow - 1.9f, pose.Blink) + bend * bow + 0.5f * pose.Gaze.Y;
         return looks.EyeCentre + new Vector2(looks.EyeHalfWidth * across, height);
     }
 
@@ -42,9 +42,9 @@ public sealed class Eye(Looks looks, HalfFace pose)
     // A shallow bowl whose edge comes up to just under the skin, well outside the opening.
     Mesh White() => Loft.Grid(Steps(12), [0, 0.45f, 0.8f, 1], (u, v) =>
     {
-        var size = new Vector2(looks.EyeHalfWidth + 2.2f, looks.EyeRise + 3);
-        var place = looks.EyeCentre + v * size * Round(u);
-        return looks.Skull.Front(place).Lifted(v < 1 ? -WhiteDepth : -0.3f);
+        var size = new Vector2(looks.EyeHalfWidth + 2, looks.EyeRise + 2.2f);
+        var place = looks.EyeCentre + Vector2.UnitY * 0.6f + v * size * Round(u);
+        return looks.Skull.Front(place).Lifted(v < 1 ? -WhiteDepth : -0.45f);
     }).Select(v => v with { Uv = FaceMap.White((v.Position.Y - looks.EyeCentre.Y) / looks.EyeRise) });
 
     Mesh Iris()
@@ -84,7 +84,7 @@ public sealed class Eye(Looks looks, HalfFace pose)
     {
         var along = 0.885f - 0.125f * index;
         var root = UpperLid(along) + Outward(along) * 0.45f;
-        var reach = Vector2.Lerp(new(2.5f - 0.5f * index, 0.9f + 0.7f * index), new(2, -0.6f + 1.7f * index), pose.Blink);
+        var reach = Vector2.Lerp(new(2.5f - 0.5f * index, 0.9f + 0.7f * index), new(2, 0.2f + 1.1f * index), pose.Blink);
         return Band(3, LashLift, FaceMap.Lash, t =>
         {
             var (middle, half) = (root + reach * new Vector2(t, t * t), new Vector2(0, 0.62f * (1 - t * t) + 0.01f));

@@ -13,16 +13,16 @@ public sealed record Skull(float JawFullness = 2.8f, float ChinPoint = 0.6f)
     public const float Crown = 179.5f, Equator = 155, Chin = 134;
     public const float HalfWidth = 21.3f, HalfDepth = 20.6f, Axis = -0.6f;
 
-    const float Squareness = 2.35f, Dome = 2.15f, JawJut = 7.5f;
+    const float Squareness = 2.35f, Dome = 2.15f, JawJut = 6.2f;
 
     public static Vector3 Centre => new(0, Equator, Axis);
 
     public Vector3 Point(float azimuth, float y)
     {
-        var (width, depth, middle) = Section(y);
+        var (width, front, back, middle) = Section(y);
         var (sin, cos) = float.SinCosPi(azimuth / 180);
         var reach = MathF.Pow(MathF.Pow(MathF.Abs(sin), Squareness) + MathF.Pow(MathF.Abs(cos), Squareness), -1 / Squareness);
-        return new(width * sin * reach, y, middle + depth * cos * reach);
+        return new(width * sin * reach, y, middle + (cos > 0 ? front : back) * cos * reach);
     }
 
     public Vertex At(float azimuth, float y)
@@ -49,17 +49,41 @@ public sealed record Skull(float JawFullness = 2.8f, float ChinPoint = 0.6f)
         return under.Moved(Vector3.UnitZ * lift / MathF.Max(under.Normal.Z, 0.5f));
     }
 
-    (float Width, float Depth, float Middle) Section(float y)
+    /// <summary>Where a ray from the centre leaves the head.</summary>
+    public Vertex Toward(Vector3 direction)
+    {
+        var (inside, outside) = (Centre, Centre + direction.Unit() * 2 * HalfWidth);
+        while (Vector3.Distance(inside, outside) > 1e-3f)
+        {
+            var middle = (inside + outside) / 2;
+            (inside, outside) = Holds(middle) ? (middle, outside) : (inside, middle);
+        }
+        return At(AzimuthOf(inside), inside.Y);
+    }
+
+    bool Holds(Vector3 point) =>
+        point.Y is > Chin and < Crown && OffAxis(point).Length() < OffAxis(Point(AzimuthOf(point), point.Y)).Length();
+
+    float AzimuthOf(Vector3 point) => float.RadiansToDegrees(MathF.Atan2(OffAxis(point).X, OffAxis(point).Y));
+
+    Vector2 OffAxis(Vector3 point)
+    {
+        var (width, front, back, middle) = Section(point.Y);
+        return new(point.X / width, (point.Z - middle) / (point.Z > middle ? front : back));
+    }
+
+    (float Width, float Front, float Back, float Middle) Section(float y)
     {
         if (y >= Equator)
         {
             var size = Round(Ramp(Equator, Crown, y), Dome, 1 / Dome);
-            return (HalfWidth * size, HalfDepth * size, Axis);
+            return (HalfWidth * size, HalfDepth * size, HalfDepth * size, Axis);
         }
         var down = Ramp(Equator, Chin, y);
         return (
             HalfWidth * Round(down, JawFullness, ChinPoint),
-            HalfDepth * Round(down, 3, 0.45f),
+            HalfDepth * Round(down, 2.6f, 0.5f),
+            HalfDepth * Round(down, 2.1f, 0.6f),
             Axis + JawJut * MathF.Pow(down, 2.2f));
     }
 

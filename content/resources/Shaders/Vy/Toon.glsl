@@ -17,12 +17,12 @@ const vec3 RimLight = vec3(1.0, 0.93, 0.96);
 // Deeper and warmer than the colour itself, never greyer.
 vec3 Shadow(vec3 paint)
 {
-    return paint * mix(vec3(0.88, 0.78, 0.84), paint, 0.22);
+    return paint * mix(vec3(0.92, 0.79, 0.81), paint, 0.24);
 }
 
 vec3 Ink(vec3 paint)
 {
-    return paint * (0.22 + 0.36 * paint) * vec3(1.0, 0.74, 0.80) + vec3(0.04, 0.02, 0.05);
+    return paint * (0.20 + 0.32 * paint) * vec3(1.0, 0.74, 0.80) + vec3(0.04, 0.02, 0.05);
 }
 
 float Occlusion()

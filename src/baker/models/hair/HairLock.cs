@@ -29,10 +29,13 @@ public sealed record HairLock(Func<float, Vertex> Course, float Width)
     /// <summary>1 tapers straight to a spike; 4 keeps its width and ends bluntly.</summary>
     public float Bluntness { get; init; } = 2.6f;
 
+    /// <summary>How far its left edge stands over its right. Locks with one tilt overlap like tiles, with clean edges.</summary>
+    public float Tilt { get; init; }
+
     /// <summary>How many centimetres its tip may swing.</summary>
     public float Swing { get; init; }
 
-    public int Segments { get; init; } = 8;
+    public int Segments { get; init; } = 10;
 
     /// <summary>A lock combed over the scalp through these places.</summary>
     public static HairLock Combed(float width, params HairPlace[] places)
@@ -41,17 +44,44 @@ public sealed record HairLock(Func<float, Vertex> Course, float Width)
         return new(t => Scalp.At(HairPlace.FromChart(Spline(chart, t))), width);
     }
 
+    /// <summary>A lock that keeps close to the head, at the nape too.</summary>
+    public static HairLock Close(float width, params HairPlace[] places)
+    {
+        Vector3[] directions = [.. places.Select(place => place.Direction)], chart = [.. places.Select(place => place.Charted)];
+        return new(t => Scalp.Close(Spline(directions, t), Spline(chart, t).Z), width);
+    }
+
+    /// <summary>Locks at even azimuths. Each is also given 0 or 1 in turn, to stagger its length by.</summary>
+    public static IEnumerable<HairLock> Fan(float from, float to, int count, Func<float, float, HairLock> comb) =>
+        Enumerable.Range(0, count).Select(i => comb(float.Lerp(from, to, i / (count - 1f)), i % 2) with { Tilt = 1.8f });
+
     /// <summary>A lock that stands or hangs free, through points in the model's space.</summary>
     public static HairLock Loose(float width, Vector3 facing, params Vector3[] points) =>
         new(t => new(Spline(points, t), Bone.Head) { Normal = facing }, width) { Belly = width * 0.22f, Arch = width * 0.25f };
 
-    public HairLock Mirrored() => this with { Course = t => Course(t).Mirrored() };
+    public HairLock Mirrored() => this with { Course = t => Course(t).Mirrored(), Tilt = -Tilt };
 
     public Mesh Mesh()
     {
-        // The rows crowd a little towards the tip, where the outline turns fastest.
-        var rows = Steps(Segments).Select(step => Row(step * (1.25f - 0.25f * step))).ToArray();
+        var rows = Stations().Select(Row).ToArray();
         return Models.Mesh.Join(Loft.Sheet([.. rows.Select(row => row.Outer)]), Loft.Sheet([.. rows.Select(row => row.Under)]));
+    }
+
+    /// <summary>Where the rows go: crowded where the lock's edges bend, so that few of them make a smooth outline.</summary>
+    IEnumerable<float> Stations()
+    {
+        const int Samples = 48;
+        var fine = Steps(Samples).Select(t => Row(t).Outer).ToArray();
+        var bent = new float[Samples + 1];
+        for (var i = 1; i <= Samples; i++)
+            bent[i] = bent[i - 1] + MathF.Sqrt(Bend(Math.Min(i, Samples - 1), 0) + Bend(Math.Min(i, Samples - 1), ^1) + 1e-3f);
+        return Steps(Segments).Select(share =>
+        {
+            var next = Math.Max(1, Array.FindIndex(bent, sum => sum >= share * bent[^1]));
+            return (next - 1 + Ramp(bent[next - 1], bent[next], share * bent[^1])) / Samples;
+        });
+
+        float Bend(int i, Index edge) => (fine[i - 1][edge].Position + fine[i + 1][edge].Position - 2 * fine[i][edge].Position).Length();
     }
 
     (Vertex[] Outer, Vertex[] Under) Row(float t)
@@ -72,7 +102,7 @@ public sealed record HairLock(Func<float, Vertex> Course, float Width)
 
         Vertex Point(float x, float bulge, Vector3 normal, float u)
         {
-            var height = bulge * size * (1 - x * x) - x * x * half * half / (2 * HeadRadius);
+            var height = size * (bulge * (1 - x * x) - Tilt * x / 2) - x * x * half * half / (2 * HeadRadius);
             return middle.Moved(right * half * x + outward * height) with
             {
                 Normal = (normal + tipward).Unit(),

@@ -13,7 +13,7 @@ public sealed record HairDye(Colour Deep, Colour Main, Colour Tips, Colour Sheen
 public sealed class Hairdo(HairDye dye)
 {
     const int Columns = 16, Rows = 4;
-    const float CapShare = 0.125f, Gutter = 0.008f, SheenHeight = 171.5f;
+    const float CapShare = 0.125f, Gutter = 0.008f, SheenHeight = 172.5f;
 
     readonly List<(Mesh Mesh, Paint Paint)> pieces = [];
 
@@ -29,6 +29,9 @@ public sealed class Hairdo(HairDye dye)
 
     /// <summary>Adds the locks and their twins on the other side.</summary>
     public Hairdo AddPairs(params IEnumerable<HairLock> locks) => Add(locks.SelectMany(one => new[] { one, one.Mirrored() }));
+
+    /// <summary>Adds a plain sheet in the deep colour, to be seen instead of the undersides of long locks.</summary>
+    public Hairdo Lined(Mesh lining) => Add(dye.Main.With(dye.Deep, 0.5f), lining);
 
     /// <summary>Adds something that is not a lock, in one colour.</summary>
     public Hairdo Add(Colour colour, params IEnumerable<Mesh> ornaments)
@@ -69,12 +72,12 @@ public sealed class Hairdo(HairDye dye)
             return body.With(dye.Deep, 0.4f);
 
         // The band's height wavers across each lock, which breaks it into strands.
-        var waver = 0.5f * tone + 0.55f * MathF.Sin(7.5f * across + 3 * tone);
+        var waver = 0.45f * tone + 0.3f * MathF.Sin(9 * across + 3 * tone);
         var thickness = 1.5f * (1 - across * across) + 0.1f;
         var sheen = Ease(thickness + 0.35f, thickness - 0.5f, MathF.Abs(spot.Position.Y - SheenHeight - waver));
         var strand = Bump(0.35f * tone, 0.14f, across) * Ease(0.35f, 0.7f, along);
         return body
-            .With(dye.Sheen, 0.7f * sheen * Ease(1, 0.7f, MathF.Abs(across)) + 0.18f * Bump(SheenHeight, 7, spot.Position.Y))
-            .With(dye.Deep, 0.6f * Ease(0.62f, 1.05f, MathF.Abs(across)) + 0.22f * strand + 0.3f * Ease(0.2f, 0, along));
+            .With(dye.Sheen, 0.62f * sheen * Ease(1, 0.7f, MathF.Abs(across)) + 0.18f * Bump(SheenHeight, 7, spot.Position.Y))
+            .With(dye.Deep, 0.75f * Ease(0.5f, 1.05f, MathF.Abs(across)) + 0.22f * strand + 0.3f * Ease(0.2f, 0, along));
     }
 }

@@ -16,6 +16,9 @@ public readonly record struct HairPlace(float Azimuth, float Drop, float Lift)
     /// <summary>On a map of the head from above, on which a path can cross the crown.</summary>
     public Vector3 Charted => new(Drop * float.SinPi(Azimuth / 180), Drop * float.CosPi(Azimuth / 180), Lift);
 
+    /// <summary>From the middle of the head.</summary>
+    public Vector3 Direction => Loft.Around(0.5f + Azimuth / 360) * float.SinPi(Drop / 180) + Vector3.UnitY * float.CosPi(Drop / 180);
+
     public static HairPlace FromChart(Vector3 p) =>
         new(float.RadiansToDegrees(MathF.Atan2(p.X, p.Y)), new Vector2(p.X, p.Y).Length(), p.Z);
 }
@@ -31,21 +34,25 @@ public static class Scalp
     {
         var y = float.Lerp(Skull.Equator, Skull.Crown, float.CosPi(MathF.Min(place.Drop, 90) / 180));
         var fall = Vector3.UnitY * FallPerDegree * MathF.Max(place.Drop - 90, 0);
-        return Form.At(place.Azimuth, y).Lifted(place.Lift).Moved(-fall);
+        var crownFullness = Vector3.UnitY * Ease(50, 0, place.Drop);
+        return Form.At(place.Azimuth, y).Lifted(place.Lift).Moved(crownFullness - fall);
     }
+
+    /// <summary>Over the head's own surface, which turns in below the ears where <see cref="At"/> hangs straight.</summary>
+    public static Vertex Close(Vector3 direction, float lift) => Form.Toward(direction).Lifted(lift);
 
     /// <summary>A close shell from the crown to the hairline, which hides the scalp between the locks.</summary>
     public static Mesh Cap()
     {
-        float[] half = [0, 20, 40, 56, 68, 79, 88, 100, 112, 130, 155, 180];
+        float[] half = [0, 22, 42, 56, 68, 79, 88, 100, 112, 128, 145, 162, 180];
         float[] around = [.. half.Reverse().Select(a => 0.5f - a / 360), .. half.Skip(1).Select(a => 0.5f + a / 360)];
-        return Loft.Grid(around, Steps(6), (u, v) =>
+        return Loft.Grid(around, Steps(7), (u, v) =>
         {
             var azimuth = (u - 0.5f) * 360;
             var hairline = Graph(MathF.Abs(azimuth),
-                (0, 171), (40, 169), (56, 165), (68, 159), (79, 153), (88, 154.5f), (100, 153), (112, 145), (130, 141.5f), (180, 140));
-            var y = Skull.Crown - (Skull.Crown - hairline) * MathF.Pow(v, 1.6f);
-            return Form.At(azimuth, y).Lifted(v < 1 ? 0.9f : 0.2f);
+                (0, 171), (40, 169), (56, 165), (68, 159), (79, 153), (88, 154.5f), (100, 153), (112, 148), (130, 144), (180, 142));
+            var y = Skull.Crown - (Skull.Crown - hairline) * MathF.Pow(v, 1.5f);
+            return Form.At(azimuth, y).Lifted(v < 1 ? 1.1f : 0.3f);
         });
     }
 }
