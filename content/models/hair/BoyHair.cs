@@ -27,8 +27,8 @@ public static class BoyHair
             .Select(one => Combed(11.5f, (one.Azimuth, 14, 1.5f), (one.Azimuth, 48, 3.8f), (one.Azimuth + one.Lean, one.Length, 1.8f))
                 with { Bluntness = 1.7f, Root = 0.5f, Segments = 8, Arch = 1.8f }))
         .Add(
-            Spike((14, 46, 1), (-16, 24, 11.5f)), Spike((-12, 44, 1), (-56, 36, 11.5f)), Spike((24, 42, 1), (52, 26, 11)),
-            Spike((36, 48, 1), (68, 47, 11.5f)), Spike((-38, 50, 1), (-74, 57, 11)), Spike((0, 20, 1), (100, 8, 11)),
+            Spike((14, 46, 1), (-16, 24, 11)), Spike((-12, 44, 1), (-56, 36, 11.5f)), Spike((24, 42, 1), (52, 26, 11)),
+            Spike((36, 48, 1), (68, 47, 11.5f)), Spike((-38, 50, 1), (-74, 57, 11)), Spike((0, 20, 1), (100, 10, 9.5f)),
             Spike((180, 2, 1), (175, 36, 10.5f)))
         .AddPairs(
             Spike((40, 22, 1), (108, 34, 11.5f)), Spike((58, 52, 1), (86, 72, 9.5f)), Spike((76, 34, 1), (114, 56, 10.5f)),
@@ -80,17 +80,17 @@ public static class BoyHair
             with { Root = 0.7f, Widest = 0.3f, Bluntness = 1.35f, Arch = 2.4f, Belly = 3.2f, Segments = 7, Swing = 0.8f };
     }
 
-    // A fat S whose tip flips out and up.
+    // A fat S whose tip flips out to one side.
     static HairLock Curl(float azimuth, float from, float to, float side, float lift)
     {
         var turn = side / float.SinPi(to / 180);
-        return Combed(13,
+        return Combed(12.5f,
             (azimuth, from, 1.2f),
-            (azimuth - 3 * turn, float.Lerp(from, to, 0.45f), lift),
-            (azimuth - turn, float.Lerp(from, to, 0.85f), lift - 0.4f),
-            (azimuth + 6 * turn, to + 2, lift + 1.4f),
-            (azimuth + 12 * turn, to - 3, lift + 4.6f))
-            with { Root = 0.55f, Widest = 0.3f, Bluntness = 1.9f, Arch = 2.5f, Belly = 2, Segments = 8, Swing = 0.8f };
+            (azimuth - 5 * turn, float.Lerp(from, to, 0.4f), lift + 0.5f),
+            (azimuth - 4 * turn, float.Lerp(from, to, 0.78f), lift + 0.4f),
+            (azimuth + 4 * turn, to, lift + 1),
+            (azimuth + 15 * turn, to + 1, lift + 3))
+            with { Root = 0.55f, Widest = 0.25f, Bluntness = 1.7f, Arch = 2.7f, Segments = 11, Swing = 0.8f };
     }
 
     // A comma on the forehead that bulges to one side, then hooks back.

@@ -25,7 +25,7 @@ public static class GirlHair
     {
         HairPlace tie = (106, 50, 2);
         var knot = Scalp.At(tie).Position;
-        var bow = Ornaments.Bow(15).PinnedAt(knot + new Vector3(0.5f, 3.5f, 6), new(0.45f, 0.3f, 0.8f), turn: -40);
+        var bow = Ornaments.Bow(15.5f).PinnedAt(knot + new Vector3(0.5f, 3.5f, 6), new(0.45f, 0.3f, 0.8f), turn: -40);
         return new Hairdo(new(Deep: 0xC03C68, Main: 0xFF7F9C, Tips: 0xFFB8AE, Sheen: 0xFFE6E4))
             .Add(Fringe(sweep: 4))
             .AddPairs(Sidelock(length: 128))
@@ -60,7 +60,7 @@ public static class GirlHair
             Combed(12, (30, 5, 1), (-20, 24, 3.2f), (-44, 52, 3.6f), (-60, 88, 2.2f)))
         .AddPairs(Wavy(68, 10, layer: 0.2f, length: 150, fall: 64), Wavy(87, 14, layer: 1.4f, length: 152, fall: 92) with { Tilt = 1 })
         .AddPairs(Fan(106, 172, 4, (azimuth, _) => Wavy(azimuth, 15.5f, layer: 0.3f, 178 + azimuth / 4.5f, fall: 52 + azimuth * 0.69f)))
-        .Lined(Loft.Grid(10, 5, (u, v) => Scalp.At((float.Lerp(-1, 1, u) * (58 - 6 * v) - 180, 100 + 86 * v, -1.5f - 2 * v))).InsideOut())
+        .Lined(Loft.Grid(10, 5, (u, v) => Scalp.At((float.Lerp(-1, 1, u) * (76 - 22 * v) - 180, 100 + 86 * v, -1.2f - 2 * v))).InsideOut())
         .Add(0xFFFFFF, Ornaments.Star(5, notch: 0.55f, stepsPerPoint: 4).PinnedAt((58, 56, 5.4f)))
         .Add(0xFF6B8B, Ornaments.Bead(new(1.6f, 1.6f, 1)).PinnedAt((58, 56, 7.1f)))
         .Finish(stiffness: 70);
@@ -110,13 +110,13 @@ public static class GirlHair
 
     /// <summary>One side of the head, drawn tight from the parting and the nape to a tie.</summary>
     static IEnumerable<HairLock> Gathered(HairPlace tie) =>
-        new (float Azimuth, float Drop)[] { (180, 4), (180, 28), (180, 52), (180, 76), (180, 100), (180, 124), (154, 128), (126, 120), (104, 96), (82, 86) }
+        new (float Azimuth, float Drop)[] { (180, 4), (180, 34), (180, 64), (180, 94), (180, 122), (152, 126), (124, 114), (104, 96), (82, 86) }
             .Select(root =>
             {
                 var start = new HairPlace(root.Azimuth, root.Drop, 0.6f);
                 return new HairLock(t => Scalp.Close(
                     Vector3.Lerp(start.Direction, tie.Direction, t),
-                    Graph(t, (0, 0.7f), (0.3f, 2.2f), (1, 1.9f))), Width: 12)
+                    Graph(t, (0, 0.7f), (0.3f, 2.2f), (1, 1.9f))), Width: 13.5f)
                     { Root = 0.9f, Widest = 0.15f, Bluntness = 2.2f, Arch = 0.7f, Tilt = 1.6f, Segments = 6 };
             });
 

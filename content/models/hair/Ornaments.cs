@@ -18,15 +18,15 @@ public static class Ornaments
     public static Mesh Bead(Vector3 radii, int sides = 8) => Loft.Grid(sides, 4, (u, v) =>
         new(radii * new Vector3(float.CosPi(2 * u) * float.SinPi(v), float.SinPi(2 * u) * float.SinPi(v), float.CosPi(v)), Bone.Head));
 
-    /// <summary>Two loops that meet in a knot.</summary>
-    public static Mesh Bow(float span) =>
-        Loft.Grid(6, 10, (u, v) =>
-        {
-            var girth = Graph(MathF.Abs(2 * v - 1), (0, 0.24f), (0.2f, 0.15f), (0.6f, 0.52f), (0.8f, 0.5f), (1, 0));
-            var x = Graph(MathF.Abs(2 * v - 1), (0, 0), (0.2f, 0.18f), (0.6f, 0.7f), (0.8f, 0.94f), (1, 1)) * MathF.Sign(0.5f - v);
-            var ring = Loft.Around(u) * girth;
-            return new(new Vector3(x, -ring.X * 1.25f, ring.Z * 0.6f) * span / 2, Bone.Head);
-        });
+    /// <summary>Two plump loops and the knot between them.</summary>
+    public static Mesh Bow(float span)
+    {
+        var loop = Bead(new Vector3(0.25f, 0.25f, 0.12f) * span, sides: 10)
+            .Select(v => v with { Position = Pinched(v.Position + Vector3.UnitX * span / 4) }).Smoothed();
+        return Mesh.Join(loop, loop.Mirrored(), Bead(new Vector3(0.11f, 0.12f, 0.15f) * span, sides: 6));
+
+        Vector3 Pinched(Vector3 p) => p with { Y = p.Y * float.Lerp(0.3f, 1.55f, p.X / span * 2) };
+    }
 
     public static Mesh PinnedAt(this Mesh ornament, HairPlace place, float turn = 0) =>
         ornament.PinnedAt(Scalp.At(place).Position, Scalp.At(place).Normal, turn);

@@ -5,7 +5,7 @@ public sealed record Looks
 {
     public static Looks Girl { get; } = new()
     {
-        Skull = new(JawFullness: 2.9f, ChinPoint: 0.62f),
+        Skull = new(JawFullness: 2.65f, ChinPoint: 0.63f),
         Skin = Figure.Of(Gender.Girl).Skin,
         Blush = 0.62f,
         EyeCentre = new(9.9f, 152.3f),
@@ -29,22 +29,22 @@ public sealed record Looks
 
     public static Looks Boy { get; } = new()
     {
-        Skull = new(JawFullness: 3.0f, ChinPoint: 0.58f),
+        Skull = new(JawFullness: 2.6f, ChinPoint: 0.6f),
         Skin = Figure.Of(Gender.Boy).Skin,
         Blush = 0.34f,
         EyeCentre = new(9.7f, 152.7f),
         EyeHalfWidth = 4.8f,
-        EyeRise = 4.15f,
+        EyeRise = 4.3f,
         EyeDrop = 3.5f,
-        IrisRadii = new(3.5f, 4.05f),
+        IrisRadii = new(3.65f, 4.2f),
         IrisDark = 0x1B1D3A,
         IrisMiddle = 0x2F5A94,
         IrisLight = 0x8CDCF2,
-        LashWidth = 0.95f,
+        LashWidth = 1.05f,
         LashFlicks = 0,
-        BrowHeight = 160.0f,
-        BrowWidth = 1.5f,
-        BrowArch = 0.55f,
+        BrowHeight = 160.2f,
+        BrowWidth = 1.4f,
+        BrowArch = 0.7f,
         Brow = 0x46302E,
         MouthHalfWidth = 3.6f,
         Lip = 0x96443F,

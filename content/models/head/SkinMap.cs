@@ -29,7 +29,7 @@ public static class SkinMap
     {
         var place = new Vector2(MathF.Abs(at.X), at.Y);
         return at.Z < 0 ? looks.Skin : looks.Skin
-            .With(Rose, looks.Blush * Patch(new(12.6f, 145.9f), new(6.0f, 3.7f)))
+            .With(Rose, looks.Blush * Patch(new(12.2f, 146), new(6.0f, 3.7f)))
             .With(Rose, 0.38f * Patch(new(0, Head.NoseHeight), new(2.0f, 1.7f)))
             .With(Rose, 0.35f * looks.Blush * Patch(looks.EyeCentre + new Vector2(1.5f, 4.5f), new(7, 4)));
 

@@ -8,7 +8,7 @@ namespace Lounge.Baker.Models;
 /// </summary>
 /// <param name="JawFullness">2 is a narrow oval; higher carries the cheeks further down.</param>
 /// <param name="ChinPoint">0.5 is round; higher is more pointed.</param>
-public sealed record Skull(float JawFullness = 2.8f, float ChinPoint = 0.6f)
+public sealed record Skull(float JawFullness = 2.65f, float ChinPoint = 0.6f)
 {
     public const float Crown = 179.5f, Equator = 155, Chin = 134;
     public const float HalfWidth = 21.3f, HalfDepth = 20.6f, Axis = -0.6f;
@@ -74,15 +74,16 @@ public sealed record Skull(float JawFullness = 2.8f, float ChinPoint = 0.6f)
 
     (float Width, float Front, float Back, float Middle) Section(float y)
     {
+        var socketsAndCheeks = -0.8f * Bump(154, 9, y) + 0.7f * Bump(145, 8, y);
         if (y >= Equator)
         {
             var size = Round(Ramp(Equator, Crown, y), Dome, 1 / Dome);
-            return (HalfWidth * size, HalfDepth * size, HalfDepth * size, Axis);
+            return (HalfWidth * size, HalfDepth * size + socketsAndCheeks, HalfDepth * size, Axis);
         }
         var down = Ramp(Equator, Chin, y);
         return (
             HalfWidth * Round(down, JawFullness, ChinPoint),
-            HalfDepth * Round(down, 2.6f, 0.5f),
+            HalfDepth * Round(down, 2.6f, 0.52f) + socketsAndCheeks,
             HalfDepth * Round(down, 2.1f, 0.6f),
             Axis + JawJut * MathF.Pow(down, 2.2f));
     }

@@ -98,7 +98,7 @@ public sealed record HairLock(Func<float, Vertex> Course, float Width)
 
         Vertex[] outer = [.. Across.Select(x => Point(x, Arch, outward + right * 0.75f * x, (x + 1) / 2 * OuterShare))];
         float[] back = Belly > 0 ? [1, 0, -1] : [1, -1];
-        return (outer, [.. back.Select(x => Point(x, -Belly, right * x - outward * 0.5f, 0.92f - 0.07f * x))]);
+        return (outer, [.. back.Select(x => Point(x, -Belly, right * x - outward * 0.7f, 0.92f - 0.07f * x))]);
 
         Vertex Point(float x, float bulge, Vector3 normal, float u)
         {
