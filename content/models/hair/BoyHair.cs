@@ -7,13 +7,14 @@ public static class BoyHair
 {
     /// <summary>Dark brown, swept across the forehead from a parting on his left.</summary>
     public static Garment SideSwept() => ShortBackAndSides(new(Deep: 0x2E1B1A, Main: 0x5A392C, Tips: 0x7A5038, Sheen: 0xBC8E6A))
-        .Add(
+        .AddTiled(tilt: 1,
             Combed(9, (40, 44, 0.8f), (28, 52, 2.8f), (17, 63, 2.6f), (7, 78, 1)),
             Combed(12, (42, 38, 1), (20, 43, 4), (-2, 56, 3.7f), (-18, 76, 1.5f)),
             Combed(13, (46, 32, 1), (12, 32, 5), (-20, 48, 4.6f), (-44, 78, 2.2f)),
             Combed(14, (56, 26, 1), (8, 19, 5), (-42, 40, 5), (-63, 76, 4.2f)),
-            Combed(14, (76, 22, 1), (0, 5, 4.4f), (-70, 32, 4.6f), (-82, 62, 5.4f)),
-            Combed(13, (110, 24, 1), (180, 10, 3.8f), (-108, 34, 4), (-108, 64, 5)),
+            Combed(14, (76, 22, 1), (0, 5, 4.4f), (-70, 32, 4.6f), (-84, 66, 6)),
+            Combed(13, (110, 24, 1), (180, 10, 3.8f), (-108, 34, 4), (-108, 70, 5)))
+        .Add(
             Combed(9, (36, 38, 0.8f), (48, 50, 3), (55, 64, 2.8f), (58, 80, 1.4f)),
             Combed(11, (50, 28, 0.8f), (66, 42, 3.6f), (74, 58, 3.8f), (79, 76, 4)),
             Combed(12, (84, 20, 0.8f), (96, 38, 3.4f), (102, 56, 3.8f), (106, 74, 4.4f)),
@@ -41,17 +42,17 @@ public static class BoyHair
         .AddPairs(Sideburn())
         .AddPairs(Nape().Select(one => one with { Segments = 4 }))
         .Add(Ringlet(-46, 80, -1), Ringlet(-21, 73, -1), Ringlet(3, 77, -1), Ringlet(25, 72, 1), Ringlet(48, 80, 1))
-        .Add(Curl(-20, 4, 36, -1, 5.2f), Curl(34, 4, 34, 1, 5.4f), Curl(180, 4, 36, 1, 5))
+        .Add(Curl(-20, 4, 36, -1, 4.4f), Curl(34, 4, 34, 1, 4.6f), Curl(180, 4, 36, 1, 4.4f))
         .AddPairs(
-            Curl(78, 3, 40, 1, 5), Curl(128, 6, 42, 1, 5),
-            Curl(62, 26, 62, 1, 4.2f), Curl(98, 28, 66, 1, 4.2f), Curl(132, 30, 70, -1, 4.2f), Curl(164, 30, 72, 1, 4.2f),
-            Curl(80, 48, 86, 1, 3), Curl(112, 56, 98, 1, 3), Curl(140, 60, 104, -1, 2.8f), Curl(166, 60, 106, 1, 2.8f))
+            Curl(74, 3, 40, 1, 4), Curl(128, 6, 42, 1, 4),
+            Curl(62, 26, 62, 1, 3.4f), Curl(98, 28, 66, 1, 3.4f), Curl(132, 30, 70, -1, 3.4f), Curl(164, 30, 72, 1, 3.4f),
+            Curl(80, 48, 84, 1, 2.4f), Curl(112, 56, 98, 1, 2.4f), Curl(140, 60, 104, -1, 2.2f), Curl(166, 60, 106, 1, 2.2f))
         .Finish(stiffness: 200);
 
     /// <summary>Silver curtains from a centre parting.</summary>
     public static Garment Parted() => ShortBackAndSides(new(Deep: 0x7078A8, Main: 0xC4CAE4, Tips: 0xEEF0FA, Sheen: 0xFFFFFF))
         .AddPairs(
-            Combed(8, (-1, 44, 0.6f), (12, 50, 3.8f), (20, 64, 3.2f), (17, 80, 1)),
+            Combed(8, (-1, 44, 0.6f), (13, 50, 3.8f), (23, 63, 3.2f), (21, 77, 1)),
             Combed(11, (-2, 37, 0.8f), (22, 42, 4.6f), (38, 60, 4), (45, 84, 1.6f)),
             Combed(12, (-3, 27, 0.8f), (38, 34, 4.4f), (56, 60, 4.2f), (63, 92, 2.4f)),
             Combed(13, (-5, 14, 0.8f), (60, 28, 4.2f), (76, 57, 4.2f), (82, 88, 4)),
@@ -88,8 +89,8 @@ public static class BoyHair
             (azimuth, from, 1.2f),
             (azimuth - 5 * turn, float.Lerp(from, to, 0.4f), lift + 0.5f),
             (azimuth - 4 * turn, float.Lerp(from, to, 0.78f), lift + 0.4f),
-            (azimuth + 4 * turn, to, lift + 1),
-            (azimuth + 15 * turn, to + 1, lift + 3))
+            (azimuth + 3 * turn, to, lift + 1.8f),
+            (azimuth + 13 * turn, to + 2, lift + 6))
             with { Root = 0.55f, Widest = 0.25f, Bluntness = 1.7f, Arch = 2.7f, Segments = 11, Swing = 0.8f };
     }
 

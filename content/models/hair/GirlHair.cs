@@ -52,12 +52,12 @@ public static class GirlHair
 
     /// <summary>Long golden waves from a side parting, with a flower.</summary>
     public static Garment Waves() => new Hairdo(new(Deep: 0xB87034, Main: 0xF4BE5A, Tips: 0xFFDC8E, Sheen: 0xFFF6D0))
-        .Add(
-            Combed(12, (40, 12, 1.2f), (14, 32, 3.4f), (-14, 54, 3.5f), (-44, 76, 2)),
-            Combed(11, (34, 30, 1.2f), (16, 46, 3.1f), (-4, 62, 2.8f), (-22, 74, 1.2f)),
-            Combed(8, (30, 36, 1), (21, 52, 2.4f), (12, 66, 2.1f), (1, 77, 0.9f)),
-            Combed(10, (28, 30, 1), (40, 46, 3.1f), (50, 66, 2.8f), (61, 88, 1.4f)),
-            Combed(12, (30, 5, 1), (-20, 24, 3.2f), (-44, 52, 3.6f), (-60, 88, 2.2f)))
+        .AddTiled(tilt: 1.4f,
+            Combed(8, (30, 36, 1), (21, 52, 2.5f), (12, 66, 2.2f), (0, 79, 1)),
+            Combed(10.5f, (34, 28, 1.2f), (14, 45, 3.1f), (-7, 61, 2.9f), (-27, 75, 1.4f)),
+            Combed(11.5f, (38, 16, 1.2f), (6, 31, 3.4f), (-24, 54, 3.4f), (-47, 82, 1.8f)),
+            Combed(12, (34, 6, 1.4f), (-24, 23, 3.4f), (-48, 52, 3.7f), (-61, 92, 2.2f)))
+        .Add(Combed(11, (26, 26, 1), (40, 44, 3.2f), (51, 66, 3), (61, 92, 1.4f)))
         .AddPairs(Wavy(68, 10, layer: 0.2f, length: 150, fall: 64), Wavy(87, 14, layer: 1.4f, length: 152, fall: 92) with { Tilt = 1 })
         .AddPairs(Fan(106, 172, 4, (azimuth, _) => Wavy(azimuth, 15.5f, layer: 0.3f, 178 + azimuth / 4.5f, fall: 52 + azimuth * 0.69f)))
         .Lined(Loft.Grid(10, 5, (u, v) => Scalp.At((float.Lerp(-1, 1, u) * (76 - 22 * v) - 180, 100 + 86 * v, -1.2f - 2 * v))).InsideOut())
@@ -110,14 +110,14 @@ public static class GirlHair
 
     /// <summary>One side of the head, drawn tight from the parting and the nape to a tie.</summary>
     static IEnumerable<HairLock> Gathered(HairPlace tie) =>
-        new (float Azimuth, float Drop)[] { (180, 4), (180, 34), (180, 64), (180, 94), (180, 122), (152, 126), (124, 114), (104, 96), (82, 86) }
+        new (float Azimuth, float Drop)[] { (180, 4), (180, 34), (180, 64), (180, 94), (180, 122), (152, 128), (124, 120), (106, 104), (84, 90) }
             .Select(root =>
             {
                 var start = new HairPlace(root.Azimuth, root.Drop, 0.6f);
                 return new HairLock(t => Scalp.Close(
                     Vector3.Lerp(start.Direction, tie.Direction, t),
                     Graph(t, (0, 0.7f), (0.3f, 2.2f), (1, 1.9f))), Width: 13.5f)
-                    { Root = 0.9f, Widest = 0.15f, Bluntness = 2.2f, Arch = 0.7f, Tilt = 1.6f, Segments = 6 };
+                    { Root = root.Azimuth < 160 ? 0.45f : 0.9f, Widest = 0.2f, Bluntness = 2.2f, Arch = 0.7f, Tilt = 1.6f, Segments = 6 };
             });
 
     /// <param name="fall">The azimuth at which it hangs, clear of the shoulders.</param>

@@ -53,7 +53,7 @@ public sealed record HairLock(Func<float, Vertex> Course, float Width)
 
     /// <summary>Locks at even azimuths. Each is also given 0 or 1 in turn, to stagger its length by.</summary>
     public static IEnumerable<HairLock> Fan(float from, float to, int count, Func<float, float, HairLock> comb) =>
-        Enumerable.Range(0, count).Select(i => comb(float.Lerp(from, to, i / (count - 1f)), i % 2) with { Tilt = 1.8f });
+        Enumerable.Range(0, count).Select(i => comb(float.Lerp(from, to, i / (count - 1f)), i % 2) with { Tilt = 1.5f });
 
     /// <summary>A lock that stands or hangs free, through points in the model's space.</summary>
     public static HairLock Loose(float width, Vector3 facing, params Vector3[] points) =>

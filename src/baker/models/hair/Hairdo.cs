@@ -27,11 +27,14 @@ public sealed class Hairdo(HairDye dye)
         return this;
     }
 
+    /// <summary>Adds neighbouring locks that all have this <see cref="HairLock.Tilt"/>.</summary>
+    public Hairdo AddTiled(float tilt, params IEnumerable<HairLock> locks) => Add(locks.Select(one => one with { Tilt = tilt }));
+
     /// <summary>Adds the locks and their twins on the other side.</summary>
     public Hairdo AddPairs(params IEnumerable<HairLock> locks) => Add(locks.SelectMany(one => new[] { one, one.Mirrored() }));
 
     /// <summary>Adds a plain sheet in the deep colour, to be seen instead of the undersides of long locks.</summary>
-    public Hairdo Lined(Mesh lining) => Add(dye.Main.With(dye.Deep, 0.5f), lining);
+    public Hairdo Lined(Mesh lining) => Add(dye.Main.With(dye.Deep, 0.75f), lining);
 
     /// <summary>Adds something that is not a lock, in one colour.</summary>
     public Hairdo Add(Colour colour, params IEnumerable<Mesh> ornaments)
