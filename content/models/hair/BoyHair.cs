@@ -18,15 +18,14 @@ public static class BoyHair
             Combed(9, (36, 38, 0.8f), (48, 50, 3), (55, 64, 2.8f), (58, 80, 1.4f)),
             Combed(11, (50, 28, 0.8f), (66, 42, 3.6f), (74, 58, 3.8f), (79, 76, 4)),
             Combed(12, (84, 20, 0.8f), (96, 38, 3.4f), (102, 56, 3.8f), (106, 74, 4.4f)),
-            Combed(5, (160, 22, 1.5f), (150, 22, 5.5f), (128, 30, 8.5f)) with { Segments = 5, Belly = 1, Root = 0.8f, Widest = 0.3f })
+            Combed(5, (160, 22, 1.5f), (150, 22, 5.5f), (128, 30, 8.5f))
+                with { Segments = 5, Belly = 1, Root = 0.8f, Widest = 0.3f })
         .AddPairs(Crown(from: 132, count: 3, flick: 3.6f))
         .Finish();
 
     /// <summary>Blue-black spikes.</summary>
     public static Garment Spikes() => ShortBackAndSides(new(Deep: 0x14172E, Main: 0x282E54, Tips: 0x3E569C, Sheen: 0x86AAEA))
-        .Add(new (float Azimuth, float Length, float Lean)[] { (-47, 82, -10), (-24, 72, -9), (0, 80, -6), (22, 70, 7), (46, 81, 11) }
-            .Select(one => Combed(11.5f, (one.Azimuth, 14, 1.5f), (one.Azimuth, 48, 3.8f), (one.Azimuth + one.Lean, one.Length, 1.8f))
-                with { Bluntness = 1.7f, Root = 0.5f, Segments = 8, Arch = 1.8f }))
+        .Add(Point(-47, 82, lean: -10), Point(-24, 72, -9), Point(0, 80, -6), Point(22, 70, 7), Point(46, 81, 11))
         .Add(
             Spike((14, 46, 1), (-16, 24, 11)), Spike((-12, 44, 1), (-56, 36, 11.5f)), Spike((24, 42, 1), (52, 26, 11)),
             Spike((36, 48, 1), (68, 47, 11.5f)), Spike((-38, 50, 1), (-74, 57, 11)), Spike((0, 20, 1), (100, 10, 9.5f)),
@@ -68,11 +67,17 @@ public static class BoyHair
         Close(11.5f, (azimuth, 62, 1), (azimuth, 98, 2.1f), (azimuth + 4, 97 + azimuth / 4.8f, 2))
             with { Root = 0.8f, Segments = 7, Widest = 0.45f, Bluntness = 2.4f });
 
-    static HairLock Sideburn() => Combed(7.5f, (68, 44, 1), (73, 74, 1.7f), (76, 104, 0.4f)) with { Root = 0.9f, Widest = 0.4f, Segments = 6 };
+    static HairLock Sideburn() =>
+        Combed(7.5f, (68, 44, 1), (73, 74, 1.7f), (76, 104, 0.4f)) with { Root = 0.9f, Widest = 0.4f, Segments = 6 };
 
     static IEnumerable<HairLock> Crown(float from, int count, float flick) => Fan(from, 171, count, (azimuth, odd) =>
         Combed(13, (azimuth, 8, 1.2f), (azimuth, 38, 3.4f), (azimuth, 68, 3.9f), (azimuth + 2, 96 + 6 * odd, flick))
             with { Swing = 0.8f, Root = 0.4f });
+
+    // A spike of the fringe, which lies on the forehead.
+    static HairLock Point(float azimuth, float length, float lean) =>
+        Combed(11.5f, (azimuth, 14, 1.5f), (azimuth, 48, 3.8f), (azimuth + lean, length, 1.8f))
+            with { Bluntness = 1.7f, Root = 0.5f, Segments = 8, Arch = 1.8f };
 
     static HairLock Spike(HairPlace root, HairPlace tip)
     {

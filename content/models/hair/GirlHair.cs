@@ -9,7 +9,8 @@ public static class GirlHair
     /// <summary>A chestnut bob that curls in at the chin, with a star clip.</summary>
     public static Garment Bob() => new Hairdo(new(Deep: 0x5C2B22, Main: 0x9A5234, Tips: 0xBE7446, Sheen: 0xF0B884))
         .Add(Fringe(sweep: -5))
-        .AddPairs(Combed(10, (50, 3, 1.2f), (58, 38, 3.3f), (64, 74, 3.5f), (66, 108, 2.2f), (52, 134, -2.6f)) with { Swing = 1.5f, Segments = 13 })
+        .AddPairs(Combed(10, (50, 3, 1.2f), (58, 38, 3.3f), (64, 74, 3.5f), (66, 108, 2.2f), (52, 134, -2.6f))
+            with { Swing = 1.5f, Segments = 13 })
         .AddPairs(Fan(80, 172, 6, (azimuth, odd) =>
             Combed(13, (azimuth, 2, 1), (azimuth, 38, 2.8f), (azimuth, 76, 3.6f), (azimuth, 108, 4),
                 (azimuth - 2, 130, 1.2f), (azimuth - 5, 142 - 3 * odd, -5))
@@ -58,9 +59,12 @@ public static class GirlHair
             Combed(11.5f, (38, 16, 1.2f), (6, 31, 3.4f), (-24, 54, 3.4f), (-47, 82, 1.8f)),
             Combed(12, (34, 6, 1.4f), (-24, 23, 3.4f), (-48, 52, 3.7f), (-61, 92, 2.2f)))
         .Add(Combed(11, (26, 26, 1), (40, 44, 3.2f), (51, 66, 3), (61, 92, 1.4f)))
-        .AddPairs(Wavy(68, 10, layer: 0.2f, length: 150, fall: 64), Wavy(87, 14, layer: 1.4f, length: 152, fall: 92) with { Tilt = 1 })
-        .AddPairs(Fan(106, 172, 4, (azimuth, _) => Wavy(azimuth, 15.5f, layer: 0.3f, 178 + azimuth / 4.5f, fall: 52 + azimuth * 0.69f)))
-        .Lined(Loft.Grid(10, 5, (u, v) => Scalp.At((float.Lerp(-1, 1, u) * (76 - 22 * v) - 180, 100 + 86 * v, -1.2f - 2 * v))).InsideOut())
+        .AddPairs(
+            Wavy(68, 10, layer: 0.2f, length: 150, fall: 64),
+            Wavy(87, 14, layer: 1.4f, length: 152, fall: 92) with { Tilt = 1 })
+        .AddPairs(Fan(106, 172, 4, (azimuth, _) =>
+            Wavy(azimuth, 15.5f, layer: 0.3f, length: 178 + azimuth / 4.5f, fall: 52 + azimuth * 0.69f)))
+        .Lined(Loft.Grid(10, 5, (u, v) => Scalp.At((180 + (1 - 2 * u) * (76 - 22 * v), 100 + 86 * v, -1.2f - 2 * v))))
         .Add(0xFFFFFF, Ornaments.Star(5, notch: 0.55f, stepsPerPoint: 4).PinnedAt((58, 56, 5.4f)))
         .Add(0xFF6B8B, Ornaments.Bead(new(1.6f, 1.6f, 1)).PinnedAt((58, 56, 7.1f)))
         .Finish(stiffness: 70);
@@ -97,7 +101,8 @@ public static class GirlHair
     static IEnumerable<HairLock> Fringe(float sweep) =>
         new (float Azimuth, float Width, float Length, float Layer)[]
         {
-            (-47, 10, 86, 0), (-27, 10.5f, 74, 0.6f), (-13, 5, 71, 0), (0, 9.5f, 80, 1), (14, 6, 70, 0.1f), (28, 10.5f, 75, 0.7f), (47, 10, 85, 0),
+            (-47, 10, 86, 0), (-27, 10.5f, 74, 0.6f), (-13, 5, 71, 0), (0, 9.5f, 80, 1),
+            (14, 6, 70, 0.1f), (28, 10.5f, 75, 0.7f), (47, 10, 85, 0),
         }.Select(one => Combed(one.Width,
             (one.Azimuth, 3, 1.2f),
             (one.Azimuth - sweep, 29, 2.4f + one.Layer),
@@ -110,15 +115,18 @@ public static class GirlHair
 
     /// <summary>One side of the head, drawn tight from the parting and the nape to a tie.</summary>
     static IEnumerable<HairLock> Gathered(HairPlace tie) =>
-        new (float Azimuth, float Drop)[] { (180, 4), (180, 34), (180, 64), (180, 94), (180, 122), (152, 128), (124, 120), (106, 104), (84, 90) }
-            .Select(root =>
-            {
-                var start = new HairPlace(root.Azimuth, root.Drop, 0.6f);
-                return new HairLock(t => Scalp.Close(
-                    Vector3.Lerp(start.Direction, tie.Direction, t),
-                    Graph(t, (0, 0.7f), (0.3f, 2.2f), (1, 1.9f))), Width: 13.5f)
-                    { Root = root.Azimuth < 160 ? 0.45f : 0.9f, Widest = 0.2f, Bluntness = 2.2f, Arch = 0.7f, Tilt = 1.6f, Segments = 6 };
-            });
+    [
+        .. new[] { 4, 34, 64, 94, 122 }.Select(drop => Drawn((180, drop, 0), tie) with { Root = 0.9f }),
+        .. new HairPlace[] { (152, 128, 0), (124, 120, 0), (106, 104, 0), (84, 90, 0) }.Select(root => Drawn(root, tie)),
+    ];
+
+    static HairLock Drawn(HairPlace root, HairPlace tie)
+    {
+        return new(Course, 13.5f) { Root = 0.45f, Widest = 0.2f, Bluntness = 2.2f, Arch = 0.7f, Tilt = 1.6f, Segments = 6 };
+
+        Vertex Course(float t) =>
+            Scalp.Close(Vector3.Lerp(root.Direction, tie.Direction, t), Graph(t, (0, 0.7f), (0.3f, 2.2f), (1, 1.9f)));
+    }
 
     /// <param name="fall">The azimuth at which it hangs, clear of the shoulders.</param>
     static HairLock Wavy(float azimuth, float width, float layer, float length, float fall) => new(t =>
@@ -128,7 +136,15 @@ public static class GirlHair
         var loose = Ease(75, 120, drop);
         var lift = Graph(drop, (0, 1), (38, 2.7f), (90, 3.4f), (140, 3.6f), (220, -0.5f)) + layer * Ease(0, 30, drop);
         return Scalp.At((float.Lerp(azimuth, fall, Ease(90, 160, drop)) + 3 * loose * sway, drop, lift + 1.7f * loose * swell));
-    }, width) { Widest = 0.4f, Bluntness = 5, Swing = length / 40, Segments = (int)(length / 9.5f), Arch = 1.6f, Belly = azimuth < 110 ? 1.5f : 0 };
+    }, width)
+    {
+        Widest = 0.4f,
+        Bluntness = 5,
+        Arch = 1.6f,
+        Belly = azimuth < 110 ? 1.5f : 0,
+        Swing = length / 40,
+        Segments = (int)(length / 9.5f),
+    };
 
     static HairLock Cowlick() =>
         Loose(2.8f, Vector3.UnitZ, new(0, 181, 1), new(0.8f, 185.5f, 2), new(4.2f, 188, 2), new(8.5f, 186.6f, 2))

@@ -10,13 +10,14 @@ public static class Ornaments
     public static Mesh Star(float radius, float notch, int stepsPerPoint = 2) =>
         Loft.Grid(Steps(5 * stepsPerPoint), [0, 0.4f, 0.7f, 1], (u, v) =>
         {
-            var reach = radius * float.Lerp(notch, 1, MathF.Abs(float.CosPi(5 * u))) * Graph(v, (0, 0), (0.4f, 0.7f), (0.7f, 1), (1, 0));
+            var reach = radius * float.Lerp(notch, 1, MathF.Abs(float.CosPi(5 * u)))
+                * Graph(v, (0, 0), (0.4f, 0.7f), (0.7f, 1), (1, 0));
             var height = radius * Graph(v, (0, 0.36f), (0.4f, 0.26f), (0.7f, 0), (1, -0.2f));
             return new(new(-reach * float.SinPi(2 * u), reach * float.CosPi(2 * u), height), Bone.Head);
         });
 
     public static Mesh Bead(Vector3 radii, int sides = 8) => Loft.Grid(sides, 4, (u, v) =>
-        new(radii * new Vector3(float.CosPi(2 * u) * float.SinPi(v), float.SinPi(2 * u) * float.SinPi(v), float.CosPi(v)), Bone.Head));
+        new(radii * new Vector3(Circle(u) * float.SinPi(v), float.CosPi(v)), Bone.Head));
 
     /// <summary>Two plump loops and the knot between them.</summary>
     public static Mesh Bow(float span)

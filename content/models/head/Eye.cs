@@ -43,7 +43,7 @@ public sealed class Eye(Looks looks, HalfFace pose)
     Mesh White() => Loft.Grid(Steps(12), [0, 0.45f, 0.8f, 1], (u, v) =>
     {
         var size = new Vector2(looks.EyeHalfWidth + 2, looks.EyeRise + 2.2f);
-        var place = looks.EyeCentre + Vector2.UnitY * 0.6f + v * size * Round(u);
+        var place = looks.EyeCentre + Vector2.UnitY * 0.6f + v * size * Circle(u);
         return looks.Skull.Front(place).Lifted(v < 1 ? -WhiteDepth : -0.45f);
     }).Select(v => v with { Uv = FaceMap.White((v.Position.Y - looks.EyeCentre.Y) / looks.EyeRise) });
 
@@ -55,12 +55,10 @@ public sealed class Eye(Looks looks, HalfFace pose)
         // Both irises show the picture the same way round, so that their highlights agree about the light.
         var facing = new Vector2(pose.IsLeft ? 1 : -1, 1);
         return Loft.Grid(20, 1, (u, v) =>
-                looks.Skull.Front(centre + v * looks.IrisRadii * Round(u), v == 0 ? 0.15f - IrisDepth : -IrisDepth)
+                looks.Skull.Front(centre + v * looks.IrisRadii * Circle(u), v == 0 ? 0.15f - IrisDepth : -IrisDepth)
                     with { Weights = weights })
-            .Select(v => v with { Uv = FaceMap.Iris(v.Uv.Y * Round(v.Uv.X) * facing) });
+            .Select(v => v with { Uv = FaceMap.Iris(v.Uv.Y * Circle(v.Uv.X) * facing) });
     }
-
-    static Vector2 Round(float around) => new(float.CosPi(2 * around), float.SinPi(2 * around));
 
     Mesh Lash() => Band(LidSteps, LashLift, FaceMap.Lash, along =>
     {

@@ -42,7 +42,8 @@ public static class FaceMap
             : SwatchColour(looks, (int)(uv.X * Swatches), Ramp(SwatchTop, SwatchBottom, uv.Y))),
         new Picture(8).Fill(_ => Colour.Grey(1)));
 
-    static Vector2 Swatch(int index, float down = 0.5f) => new((index + 0.5f) / Swatches, float.Lerp(SwatchTop, SwatchBottom, down));
+    static Vector2 Swatch(int index, float down = 0.5f) =>
+        new((index + 0.5f) / Swatches, float.Lerp(SwatchTop, SwatchBottom, down));
 
     static Colour SwatchColour(Looks looks, int swatch, float down) => swatch switch
     {

@@ -3,7 +3,7 @@ using static Lounge.Baker.Expressions.BlendShape;
 
 namespace Lounge.Baker.Models;
 
-/// <summary>What a set of weights asks of one side of the face. Each side is modelled as the left, then mirrored if need be.</summary>
+/// <summary>What a set of weights asks of one side of the face. Either side is modelled as the left one.</summary>
 /// <param name="Gaze">Outward and upward, each from -1 to 1.</param>
 public readonly record struct HalfFace(bool IsLeft, float Blink, Vector2 Gaze, float Smile, float Frown, float BrowUp)
 {

@@ -15,7 +15,10 @@ public static class Head
     static readonly float[] Azimuths = [0, 8, 18, 28, 38, 48, 58, 68, 79, 91, 105, 125, 152, 180];
 
     static readonly float[] Heights =
-        [Skull.Crown, 178.3f, 175, 170, 165, 160, 156.5f, 153, 149.5f, 146.3f, 143.8f, 141.5f, 139.4f, 137.6f, 136, 134.8f, 134.2f, Skull.Chin];
+    [
+        Skull.Crown, 178.3f, 175, 170, 165, 160, 156.5f, 153, 149.5f,
+        146.3f, 143.8f, 141.5f, 139.4f, 137.6f, 136, 134.8f, 134.2f, Skull.Chin,
+    ];
 
     // The cells that are left out around the eye.
     const int SocketLeft = 1, SocketRight = 6, SocketTop = 5, SocketBottom = 9;
@@ -61,7 +64,8 @@ public static class Head
     static Mesh Skin(Looks looks, FaceWeights weights)
     {
         var grid = Heights.Select(y => Azimuths.Select(azimuth => looks.Skull.At(azimuth, y)).ToArray()).ToArray();
-        var shell = Loft.Sheet(grid, (column, row) => column is >= SocketLeft and < SocketRight && row is >= SocketTop and < SocketBottom);
+        var shell = Loft.Sheet(grid, (column, row) =>
+            column is >= SocketLeft and < SocketRight && row is >= SocketTop and < SocketBottom);
         return Mesh.Join(HalfFace.Both(weights, side => Mesh.Join(shell, Lids(looks, side, grid), Ear.Left())), Nose(looks))
             .Select(new Mouth(looks, weights).Dropped);
     }

@@ -23,7 +23,9 @@ public static class SkinMap
     static Picture Unrolled(int size, Looks looks, Func<Vector3, Colour> skull, Func<float, Colour> ear) =>
         new Picture(size).Fill(uv => uv.Y < (SkullTop + EarBottom) / 2
             ? ear(uv.Y / EarBottom)
-            : skull(looks.Skull.Point((uv.X - 0.5f) * 360, float.Lerp(Skull.Crown, Skull.Chin, Ramp(SkullTop, SkullBottom, uv.Y)))));
+            : skull(looks.Skull.Point((uv.X - 0.5f) * 360, HeightAt(uv.Y))));
+
+    static float HeightAt(float v) => float.Lerp(Skull.Crown, Skull.Chin, Ramp(SkullTop, SkullBottom, v));
 
     static Colour SkinColour(Looks looks, Vector3 at)
     {

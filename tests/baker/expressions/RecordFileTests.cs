@@ -1,6 +1,6 @@
 using Lounge.Baker.Expressions;
 
-namespace Lounge.Baker.Tests.Expressions;
+namespace Lounge.Tests.Expressions;
 
 public class RecordFileTests
 {

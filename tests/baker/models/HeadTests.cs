@@ -2,7 +2,7 @@ using Lounge.Baker.Expressions;
 using Lounge.Baker.Models;
 using static Lounge.Baker.Expressions.FaceWeights;
 
-namespace Lounge.Baker.Tests.Models;
+namespace Lounge.Tests.Models;
 
 public class HeadTests
 {
@@ -88,8 +88,8 @@ public class HeadTests
         {
             Vertices =
             [
-                .. mesh.Vertices.Select((vertex, i) =>
-                    mesh.Morphs.Aggregate(vertex, (v, morph) => v.Moved(morph.Moves[i] * weights[Enum.Parse<BlendShape>(morph.Name)]))),
+                .. mesh.Vertices.Select((vertex, i) => mesh.Morphs.Aggregate(vertex, (v, morph) =>
+                    v.Moved(morph.Moves[i] * weights[Enum.Parse<BlendShape>(morph.Name)]))),
             ],
         };
     }

@@ -1,6 +1,6 @@
 namespace Lounge.Baker.Models;
 
-/// <summary>A line that tapers at both ends, drawn onto the surface near its path as seen from <paramref name="Facing"/>.</summary>
+/// <summary>A line that tapers at both ends, cast onto the surface from the side that it faces.</summary>
 public sealed record Stroke(Func<float, Vector3> Path, Vector3 Facing, float Width)
 {
     public Stroke Mirrored() => new(t => Path(t).Mirrored(), Facing.Mirrored(), Width);

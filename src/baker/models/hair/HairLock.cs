@@ -81,7 +81,8 @@ public sealed record HairLock(Func<float, Vertex> Course, float Width)
             return (next - 1 + Ramp(bent[next - 1], bent[next], share * bent[^1])) / Samples;
         });
 
-        float Bend(int i, Index edge) => (fine[i - 1][edge].Position + fine[i + 1][edge].Position - 2 * fine[i][edge].Position).Length();
+        float Bend(int i, Index edge) =>
+            (fine[i - 1][edge].Position + fine[i + 1][edge].Position - 2 * fine[i][edge].Position).Length();
     }
 
     (Vertex[] Outer, Vertex[] Under) Row(float t)

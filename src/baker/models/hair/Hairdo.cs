@@ -65,7 +65,8 @@ public sealed class Hairdo(HairDye dye)
     }
 
     // Long hair lies on the back and does not follow every turn of the head.
-    static Vertex RestOnShoulders(Vertex v) => v with { Weights = v.Weights.Toward(Bone.Chest, 0.75f * Ease(138, 112, v.Position.Y)) };
+    static Vertex RestOnShoulders(Vertex v) =>
+        v with { Weights = v.Weights.Toward(Bone.Chest, 0.75f * Ease(138, 112, v.Position.Y)) };
 
     Colour LockColour(Spot spot, float tone)
     {

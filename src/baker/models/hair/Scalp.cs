@@ -17,7 +17,8 @@ public readonly record struct HairPlace(float Azimuth, float Drop, float Lift)
     public Vector3 Charted => new(Drop * float.SinPi(Azimuth / 180), Drop * float.CosPi(Azimuth / 180), Lift);
 
     /// <summary>From the middle of the head.</summary>
-    public Vector3 Direction => Loft.Around(0.5f + Azimuth / 360) * float.SinPi(Drop / 180) + Vector3.UnitY * float.CosPi(Drop / 180);
+    public Vector3 Direction =>
+        Loft.Around(0.5f + Azimuth / 360) * float.SinPi(Drop / 180) + Vector3.UnitY * float.CosPi(Drop / 180);
 
     public static HairPlace FromChart(Vector3 p) =>
         new(float.RadiansToDegrees(MathF.Atan2(p.X, p.Y)), new Vector2(p.X, p.Y).Length(), p.Z);
@@ -50,7 +51,8 @@ public static class Scalp
         {
             var azimuth = (u - 0.5f) * 360;
             var hairline = Graph(MathF.Abs(azimuth),
-                (0, 171), (40, 169), (56, 165), (68, 159), (79, 153), (88, 154.5f), (100, 153), (112, 148), (130, 144), (180, 142));
+                (0, 171), (40, 169), (56, 165), (68, 159), (79, 153),
+                (88, 154.5f), (100, 153), (112, 148), (130, 144), (180, 142));
             var y = Skull.Crown - (Skull.Crown - hairline) * MathF.Pow(v, 1.5f);
             return Form.At(azimuth, y).Lifted(v < 1 ? 1.1f + Ease(0.45f, 0, v) : 0.3f);
         });

@@ -33,7 +33,7 @@ public static class Loft
     /// <summary>A level unit circle: the back at 0, the character's right at ¼, the front at ½, its left at ¾.</summary>
     public static Vector3 Around(float u) => new(-float.SinPi(2 * u), 0, -float.CosPi(2 * u));
 
-    /// <summary>Joins two rings of any lengths that run clockwise about a point, seen from the front. The points stay as they are.</summary>
+    /// <summary>Joins an outer ring to an inner one of any length. Seen from the front, both run clockwise.</summary>
     public static Mesh Zip(Vertex[] upper, Vertex[] lower, Vector2 centre)
     {
         var (top, bottom, indices) = (0, 0, new List<int>());

@@ -18,6 +18,9 @@ public static class Maths
 
     public static float Radians(float degrees) => float.DegreesToRadians(degrees);
 
+    /// <summary>The unit circle, counter-clockwise from +x, once round from 0 to 1.</summary>
+    public static Vector2 Circle(float around) => new(float.CosPi(2 * around), float.SinPi(2 * around));
+
     public static Vector3 Unit(this Vector3 v) => v.LengthSquared() > 1e-20f ? Vector3.Normalize(v) : Vector3.UnitY;
 
     public static Vector3 Mirrored(this Vector3 v) => v with { X = -v.X };
