@@ -1,0 +1,2 @@
+// The platform and the avatar library are one to a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
