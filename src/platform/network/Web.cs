@@ -49,6 +49,9 @@ public static class Web
     public static byte[] GetBlocking(string address) =>
         IsRemote(address) ? Download(address, _ => { }).GetAwaiter().GetResult() : ReadFile(address);
 
+    /// <summary>The same for a request with a method, headers or a body of its own.</summary>
+    public static byte[] SendBlocking(HttpRequestMessage request) => Download(request, _ => { }).GetAwaiter().GetResult();
+
     static byte[] ReadFile(string? address)
     {
         ArgumentException.ThrowIfNullOrEmpty(address);
@@ -58,12 +61,15 @@ public static class Web
         return bytes;
     }
 
-    static async Task<byte[]> Download(string address, Action<float> report)
+    static Task<byte[]> Download(string address, Action<float> report) =>
+        Download(new HttpRequestMessage(HttpMethod.Get, address.Replace('\\', '/')), report);
+
+    static async Task<byte[]> Download(HttpRequestMessage request, Action<float> report)
     {
         using var silence = new CancellationTokenSource(SilenceLimit, Clock.Provider);
         using var limit = new CancellationTokenSource(TimeLimit, Clock.Provider);
         using var either = CancellationTokenSource.CreateLinkedTokenSource(silence.Token, limit.Token);
-        using var response = await Client.Value.GetAsync(address.Replace('\\', '/'), HttpCompletionOption.ResponseHeadersRead, either.Token);
+        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);
         response.EnsureSuccessStatusCode();
 
         using var stream = await response.Content.ReadAsStreamAsync(either.Token);
