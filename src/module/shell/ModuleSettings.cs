@@ -23,6 +23,9 @@ public sealed record ModuleSettings
     /// <summary>The address of the portrait for a player who has none.</summary>
     public string DefaultPicture { get; init; } = "";
 
+    /// <summary>Makes the pool that plays the piano's notes, given how many may sound at once.</summary>
+    public Func<int, IHostAudioUtils> SoundPool { get; init; } = _ => new SilentSoundPool();
+
     /// <summary>Further keys for <c>ChangeScene</c>, each with the name of its scene.</summary>
     public IReadOnlyDictionary<string, string> ToolScenes { get; init; } = new Dictionary<string, string>();
 }

@@ -69,6 +69,7 @@ public sealed partial class StartManager : Component
 
         StartTask(UpdateDownloadResource());
         StartTask(LoadLocalResource());
+        Games.Piano.AudioUtils.initPianoSound();
     }
 
     IEnumerable<Wait> LoadLocalResource()
