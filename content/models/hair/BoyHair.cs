@@ -7,7 +7,7 @@ public static class BoyHair
 {
     /// <summary>Dark brown, swept across the forehead from a parting on his left.</summary>
     public static Garment SideSwept() => ShortBackAndSides(new(Deep: 0x2E1B1A, Main: 0x5A392C, Tips: 0x7A5038, Sheen: 0xBC8E6A))
-        .AddTiled(tilt: 1,
+        .AddTiled(tilt: -1.6f,
             Combed(9, (40, 44, 0.8f), (28, 52, 2.8f), (17, 63, 2.6f), (7, 78, 1)),
             Combed(12, (42, 38, 1), (20, 43, 4), (-2, 56, 3.7f), (-18, 76, 1.5f)),
             Combed(13, (46, 32, 1), (12, 32, 5), (-20, 48, 4.6f), (-44, 78, 2.2f)),
@@ -50,12 +50,14 @@ public static class BoyHair
 
     /// <summary>Silver curtains from a centre parting.</summary>
     public static Garment Parted() => ShortBackAndSides(new(Deep: 0x7078A8, Main: 0xC4CAE4, Tips: 0xEEF0FA, Sheen: 0xFFFFFF))
-        .AddPairs(
-            Combed(8, (-1, 44, 0.6f), (13, 50, 3.8f), (23, 63, 3.2f), (21, 77, 1)),
-            Combed(11, (-2, 37, 0.8f), (22, 42, 4.6f), (38, 60, 4), (45, 84, 1.6f)),
-            Combed(12, (-3, 27, 0.8f), (38, 34, 4.4f), (56, 60, 4.2f), (63, 92, 2.4f)),
-            Combed(13, (-5, 14, 0.8f), (60, 28, 4.2f), (76, 57, 4.2f), (82, 88, 4)),
-            Combed(13, (-90, 1, 0.8f), (94, 27, 3.9f), (100, 58, 4), (104, 90, 4.4f)))
+        .AddPairs(new[]
+        {
+            Combed(8, (-1, 44, 0.6f), (13, 50, 3.3f), (23, 63, 2.8f), (21, 77, 1)),
+            Combed(10.5f, (-2, 36, 0.8f), (23, 41, 4.4f), (39, 60, 3.9f), (45, 85, 1.6f)),
+            Combed(11.5f, (-3, 26, 0.8f), (39, 33, 4.5f), (57, 60, 4.2f), (63, 93, 2.4f)),
+            Combed(12.5f, (-5, 14, 0.8f), (62, 28, 4.3f), (78, 57, 4.2f), (83, 88, 4.4f)),
+            Combed(13, (-90, 1, 0.8f), (96, 27, 3.9f), (102, 58, 4), (104, 90, 4.4f)),
+        }.Select(one => one with { Tilt = 1.7f, Segments = 13 }))
         .AddPairs(Crown(from: 126, count: 3, flick: 2.8f))
         .Finish();
 
@@ -64,7 +66,7 @@ public static class BoyHair
         .AddPairs(Nape());
 
     static IEnumerable<HairLock> Nape() => Fan(116, 171, 4, (azimuth, odd) =>
-        Close(11.5f, (azimuth, 62, 1), (azimuth, 98, 2.1f), (azimuth + 4, 97 + azimuth / 4.8f, 2))
+        Close(11.5f, (azimuth, 62, 1), (azimuth, 100, 2.1f), (azimuth + 4, 84 + azimuth / 2.9f, 1.8f))
             with { Root = 0.8f, Segments = 7, Widest = 0.45f, Bluntness = 2.4f });
 
     static HairLock Sideburn() =>
@@ -72,7 +74,7 @@ public static class BoyHair
 
     static IEnumerable<HairLock> Crown(float from, int count, float flick) => Fan(from, 171, count, (azimuth, odd) =>
         Combed(13, (azimuth, 8, 1.2f), (azimuth, 38, 3.4f), (azimuth, 68, 3.9f), (azimuth + 2, 96 + 6 * odd, flick))
-            with { Swing = 0.8f, Root = 0.4f });
+            with { Swing = 0.8f, Root = 0.4f, Segments = 12 });
 
     // A spike of the fringe, which lies on the forehead.
     static HairLock Point(float azimuth, float length, float lean) =>

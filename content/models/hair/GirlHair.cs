@@ -18,7 +18,7 @@ public static class GirlHair
         .AddPairs(Fan(104, 164, 3, (azimuth, _) =>
             Combed(18, (azimuth, 80, 1), (azimuth, 114, 1), (azimuth, 139, -6)) with { Root = 1, Bluntness = 8, Segments = 5 }))
         .Add(Cowlick())
-        .Add(0xFFC845, Ornaments.Star(3.9f, notch: 0.55f).PinnedAt((46, 62, 4.9f), turn: 12))
+        .Add(0xFFC845, Ornaments.Star(3.9f, notch: 0.55f).PinnedAt((43, 62, 4.6f), turn: 12))
         .Finish();
 
     /// <summary>Coral-pink twin tails, tied high with bows.</summary>
@@ -26,7 +26,7 @@ public static class GirlHair
     {
         HairPlace tie = (106, 50, 2);
         var knot = Scalp.At(tie).Position;
-        var bow = Ornaments.Bow(15.5f).PinnedAt(knot + new Vector3(0.5f, 3.5f, 6), new(0.45f, 0.3f, 0.8f), turn: -40);
+        var bow = Ornaments.Bow(16.5f).PinnedAt(knot + new Vector3(2, 4, 7.5f), new(0.3f, 0.2f, 0.9f), turn: -40);
         return new Hairdo(new(Deep: 0xC03C68, Main: 0xFF7F9C, Tips: 0xFFB8AE, Sheen: 0xFFE6E4))
             .Add(Fringe(sweep: 4))
             .AddPairs(Sidelock(length: 128))
@@ -35,7 +35,7 @@ public static class GirlHair
                 Tail(11, new(0.4f, 0.1f, 1), length: 40, flick: 5, depth: 2.5f),
                 Tail(12, new(1, 0.8f, 0), length: 47, flick: -3, depth: -2.5f),
                 Tail(11, new(0.3f, 0.1f, -1), length: 38, flick: 4, depth: -7))
-            .Add(0xFFF6F0, bow, bow.Mirrored())
+            .Add(0xFFFFFF, bow, bow.Mirrored())
             .Finish(stiffness: 80);
 
         // Springs out of the knot, arches over, and falls in an S whose tip flicks out.
@@ -53,7 +53,7 @@ public static class GirlHair
 
     /// <summary>Long golden waves from a side parting, with a flower.</summary>
     public static Garment Waves() => new Hairdo(new(Deep: 0xB87034, Main: 0xF4BE5A, Tips: 0xFFDC8E, Sheen: 0xFFF6D0))
-        .AddTiled(tilt: 1.4f,
+        .AddTiled(tilt: -1.5f,
             Combed(8, (30, 36, 1), (21, 52, 2.5f), (12, 66, 2.2f), (0, 79, 1)),
             Combed(10.5f, (34, 28, 1.2f), (14, 45, 3.1f), (-7, 61, 2.9f), (-27, 75, 1.4f)),
             Combed(11.5f, (38, 16, 1.2f), (6, 31, 3.4f), (-24, 54, 3.4f), (-47, 82, 1.8f)),
@@ -74,7 +74,7 @@ public static class GirlHair
     {
         HairPlace tie = (98, 46, 2.5f);
         var (centre, axis) = (Scalp.At(tie with { Lift = 7.4f }).Position, Scalp.At(tie).Normal);
-        var band = Ornaments.Bead(new(8.2f, 8.2f, 2.2f), sides: 12).PinnedAt(tie with { Lift = 3.4f });
+        var band = Ornaments.Bead(new(8.3f, 8.3f, 3), sides: 12).PinnedAt(tie with { Lift = 3.4f });
         var core = Ornaments.Bead(new(6.9f), sides: 6).PinnedAt(centre, axis);
         var dye = new HairDye(Deep: 0x47309A, Main: 0x8462DE, Tips: 0xB592F4, Sheen: 0xE2D2FF);
         return new Hairdo(dye)
@@ -101,13 +101,14 @@ public static class GirlHair
     static IEnumerable<HairLock> Fringe(float sweep) =>
         new (float Azimuth, float Width, float Length, float Layer)[]
         {
-            (-47, 10, 86, 0), (-27, 10.5f, 74, 0.6f), (-13, 5, 71, 0), (0, 9.5f, 80, 1),
-            (14, 6, 70, 0.1f), (28, 10.5f, 75, 0.7f), (47, 10, 85, 0),
+            (-47, 10, 86, -0.5f), (-27, 10.5f, 74, 0.5f), (-13, 6, 71, -0.8f), (0, 10, 80, 1.2f),
+            (14, 6.5f, 70, -0.8f), (28, 10.5f, 75, 0.5f), (47, 10, 85, -0.5f),
         }.Select(one => Combed(one.Width,
             (one.Azimuth, 3, 1.2f),
             (one.Azimuth - sweep, 29, 2.4f + one.Layer),
             (one.Azimuth * 1.05f - sweep / 2, 55, 2.6f + one.Layer),
-            (one.Azimuth * 1.08f + sweep, one.Length, 1)) with { Widest = 0.58f, Bluntness = 2.8f, Swing = 0.5f });
+            (one.Azimuth * 1.08f + sweep, one.Length, 1.2f + one.Layer / 3))
+            with { Widest = 0.58f, Bluntness = 2.8f, Arch = 1, Swing = 0.5f });
 
     static HairLock Sidelock(float length) =>
         Combed(9.5f, (64, 4, 1.2f), (66, 40, 2.9f), (68, 74, 2.6f), (69, (74 + length) / 2, 1.3f), (58, length, -1.5f))
@@ -116,16 +117,17 @@ public static class GirlHair
     /// <summary>One side of the head, drawn tight from the parting and the nape to a tie.</summary>
     static IEnumerable<HairLock> Gathered(HairPlace tie) =>
     [
-        .. new[] { 4, 34, 64, 94, 122 }.Select(drop => Drawn((180, drop, 0), tie) with { Root = 0.9f }),
-        .. new HairPlace[] { (152, 128, 0), (124, 120, 0), (106, 104, 0), (84, 90, 0) }.Select(root => Drawn(root, tie)),
+        .. new[] { 4, 36, 68, 100, 130 }.Select(drop => Drawn((180, drop, 0), tie) with { Root = 0.9f }),
+        .. new HairPlace[] { (154, 134, 0), (124, 122, 0), (106, 104, 0), (84, 90, 0) }.Select(root => Drawn(root, tie)),
     ];
 
     static HairLock Drawn(HairPlace root, HairPlace tie)
     {
-        return new(Course, 13.5f) { Root = 0.45f, Widest = 0.2f, Bluntness = 2.2f, Arch = 0.7f, Tilt = 1.6f, Segments = 6 };
+        var toTie = (Scalp.At(tie).Position - Skull.Centre).Unit();
+        return new(Course, Width: 13) { Root = 0.45f, Widest = 0.2f, Bluntness = 2, Arch = 0.6f, Tilt = 2, Segments = 6 };
 
         Vertex Course(float t) =>
-            Scalp.Close(Vector3.Lerp(root.Direction, tie.Direction, t), Graph(t, (0, 0.7f), (0.3f, 2.2f), (1, 1.9f)));
+            Scalp.Close(Vector3.Lerp(root.Direction, toTie, t), Graph(t, (0, 1), (0.3f, 2.6f), (1, 2.3f)));
     }
 
     /// <param name="fall">The azimuth at which it hangs, clear of the shoulders.</param>

@@ -22,7 +22,7 @@ public static class Ornaments
     /// <summary>Two plump loops and the knot between them.</summary>
     public static Mesh Bow(float span)
     {
-        var loop = Bead(new Vector3(0.25f, 0.25f, 0.12f) * span, sides: 10)
+        var loop = Bead(new Vector3(0.25f, 0.25f, 0.12f) * span, sides: 12)
             .Select(v => v with { Position = Pinched(v.Position + Vector3.UnitX * span / 4) }).Smoothed();
         return Mesh.Join(loop, loop.Mirrored(), Bead(new Vector3(0.11f, 0.12f, 0.15f) * span, sides: 6));
 

@@ -96,7 +96,7 @@ public sealed class Eye(Looks looks, HalfFace pose)
         var raised = pose.BrowUp * (2.9f * inner * inner + 0.2f) - 0.7f * pose.Blink + 0.4f * pose.Smile + 0.3f * pose.Gaze.Y;
         var middle = new Vector2(
             looks.EyeCentre.X + float.Lerp(-4.1f, 4.3f, along) - 0.5f * pose.BrowUp * inner,
-            looks.BrowHeight + looks.BrowArch * float.SinPi(along) - 0.5f * along + raised);
+            looks.BrowHeight + looks.BrowArch * float.SinPi(along) + 0.2f - 0.9f * along + raised);
         var half = looks.BrowWidth / 2 * Graph(along, (0, 0.35f), (0.04f, 0.8f), (0.25f, 1), (0.9f, 0.55f), (1, 0.15f));
         return (middle + new Vector2(0, half), middle - new Vector2(0, half));
     });

@@ -67,8 +67,13 @@ public static class Head
         var shell = Loft.Sheet(grid, (column, row) =>
             column is >= SocketLeft and < SocketRight && row is >= SocketTop and < SocketBottom);
         return Mesh.Join(HalfFace.Both(weights, side => Mesh.Join(shell, Lids(looks, side, grid), Ear.Left())), Nose(looks))
-            .Select(new Mouth(looks, weights).Dropped);
+            .Select(new Mouth(looks, weights).Dropped)
+            .Select(Flattered);
     }
+
+    // Normals lean to the front, so that the border of the shadow runs round the face and not across a cheek.
+    static Vertex Flattered(Vertex v) =>
+        v with { Normal = (v.Normal + Vector3.UnitZ * 0.3f * Ease(0.15f, 0.6f, v.Normal.Z)).Unit() };
 
     /// <summary>The skin between the socket and the eye's opening. Only its inner ring moves.</summary>
     static Mesh Lids(Looks looks, HalfFace pose, Vertex[][] grid)

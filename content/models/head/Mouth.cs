@@ -9,8 +9,8 @@ namespace Lounge.Baker.Models;
 /// </summary>
 public sealed class Mouth(Looks looks, FaceWeights weights)
 {
-    const int Columns = 14;
-    const float Height = 142.7f, Lift = 0.3f, LipLine = 0.29f, Folded = 0.004f;
+    const int Columns = 16;
+    const float Height = 142.8f, Lift = 0.3f, LipLine = 0.29f, Folded = 0.004f;
 
     readonly float jaw = weights[BlendShape.jawOpen], funnel = weights[BlendShape.mouthFunnel];
     readonly HalfFace left = HalfFace.Left(weights), right = HalfFace.Right(weights);
@@ -31,13 +31,13 @@ public sealed class Mouth(Looks looks, FaceWeights weights)
         var (side, corner) = (Ease(-0.9f, 0.9f, across), across * across);
         var (smile, frown) = (float.Lerp(right.Smile, left.Smile, side), float.Lerp(right.Frown, left.Frown, side));
 
-        var x = across * (looks.MouthHalfWidth * (1 - 0.4f * funnel) + 1.6f * smile + 0.4f * jaw + 0.1f * frown);
-        var line = Height + corner * (1.0f + 0.6f * smile - 2.6f * frown - 1.0f * funnel - 0.7f * jaw)
-            + 0.6f * smile + 0.5f * frown - 0.3f * funnel;
+        var x = across * (looks.MouthHalfWidth * (1 - 0.4f * funnel) + 1.35f * smile + 0.4f * jaw + 0.1f * frown);
+        var line = Height + corner * (1.15f + 0.35f * smile - 2.75f * frown - 1.15f * funnel - 0.85f * jaw)
+            + 0.8f * smile + 0.5f * frown - 0.3f * funnel;
         var top = line + round * (1.6f * funnel + 0.55f * jaw);
-        var opening = round * (3.3f * funnel + 3.3f * jaw) + 1.9f * smile * (0.5f * round + 0.5f * round * round);
-        var teeth = Ease(0.25f, 0.75f, round) * (0.7f * jaw + 0.7f * smile);
-        var tongue = Ease(0.35f, 1, round) * (1.35f * jaw + 0.4f * smile + 1.1f * funnel);
+        var opening = round * (3.3f * funnel + 3.3f * jaw) + 2.1f * smile * (0.5f * round + 0.5f * round * round);
+        var teeth = Ease(0.25f, 0.75f, round) * (0.55f * jaw + 0.5f * smile);
+        var tongue = Ease(0.6f, 1.05f, round) * (1.55f * jaw + 0.6f * smile + 1.15f * funnel);
         var bottom = top - opening - 3 * Folded;
 
         // The lips' outer edges turn about each corner, which rounds the ends of the line.

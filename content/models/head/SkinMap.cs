@@ -40,6 +40,6 @@ public static class SkinMap
 
     // Every hair style shades the forehead and the back of the head; the nose and the jaw shade what is under them.
     static float Shade(Vector3 at) => MathF.Max(
-        0.42f * MathF.Max(Ease(160, 170, at.Y), Ease(0, -10, at.Z)),
+        MathF.Max(0.46f * Ease(159, 168, at.Y), 0.2f * Ease(0, -10, at.Z)),
         0.3f * Bump(0, 2.2f, at.X) * Bump(Head.NoseHeight - 1.1f, 0.9f, at.Y));
 }

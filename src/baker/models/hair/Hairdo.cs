@@ -77,8 +77,8 @@ public sealed class Hairdo(HairDye dye)
 
         // The band's height wavers across each lock, which breaks it into strands.
         var waver = 0.45f * tone + 0.3f * MathF.Sin(9 * across + 3 * tone);
-        var thickness = 1.5f * (1 - across * across) + 0.1f;
-        var sheen = Ease(thickness + 0.35f, thickness - 0.5f, MathF.Abs(spot.Position.Y - SheenHeight - waver));
+        var thickness = 1.35f * (1 - across * across) + 0.1f;
+        var sheen = Ease(thickness + 0.15f, thickness - 0.35f, MathF.Abs(spot.Position.Y - SheenHeight - waver));
         var strand = Bump(0.35f * tone, 0.14f, across) * Ease(0.35f, 0.7f, along);
         return body
             .With(dye.Sheen, 0.62f * sheen * Ease(1, 0.7f, MathF.Abs(across)) + 0.18f * Bump(SheenHeight, 7, spot.Position.Y))

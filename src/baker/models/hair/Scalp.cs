@@ -52,7 +52,7 @@ public static class Scalp
             var azimuth = (u - 0.5f) * 360;
             var hairline = Graph(MathF.Abs(azimuth),
                 (0, 171), (40, 169), (56, 165), (68, 159), (79, 153),
-                (88, 154.5f), (100, 153), (112, 148), (130, 144), (180, 142));
+                (88, 154.5f), (100, 153), (112, 148), (130, 143), (180, 139.5f));
             var y = Skull.Crown - (Skull.Crown - hairline) * MathF.Pow(v, 1.5f);
             return Form.At(azimuth, y).Lifted(v < 1 ? 1.1f + Ease(0.45f, 0, v) : 0.3f);
         });
