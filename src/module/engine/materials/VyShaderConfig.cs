@@ -8,8 +8,6 @@ public sealed class VyShaderConfig
     /// <summary>The suffix that stands for the mesh's texture file itself.</summary>
     public const string OwnName = "#";
 
-    const string NoTexture = "null";
-
     public string shaderName = "";
     public List<string> texturePropertys = [];
     public List<string> textureSuffixs = [];
@@ -58,7 +56,7 @@ public sealed class VyShaderConfig
     IEnumerable<(string Property, string File)> FilesOf(VyDescMesh descMesh)
     {
         var texture = descMesh.textureName;
-        if (texture == NoTexture)
+        if (texture == VyDescMesh.None)
             return [];
 
         // Descriptions are downloaded, and what they name is joined to the model's folder.

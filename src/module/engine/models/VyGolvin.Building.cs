@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Lounge.Platform;
 
@@ -75,10 +74,7 @@ public sealed partial class VyGolvin
             return null;
         }
 
-        var text = dict is null
-            ? VyUtil.LoadText($"{dir}{descName}.DESC")
-            : Encoding.ASCII.GetString(dict.BytesOf($"{fileName}{descName}.DESC") ?? []);
-        if (ParseDesc(text) is { } desc)
+        if (ReadDesc(dir, fileName, descName, dict) is { } desc)
             return new VyGolvin(dir, fileName, handle, desc);
 
         Log.Error($"Golvin build desc failed --> {dir}{descName}");
@@ -97,11 +93,13 @@ public sealed partial class VyGolvin
         return handle;
     }
 
-    static VyDesc? ParseDesc(string text)
+    static VyDesc? ReadDesc(string dir, string fileName, string descName, Dictionary<string, VyModelData>? dict)
     {
         try
         {
-            var desc = Json.Read<VyDesc>(text);
+            var desc = dict is null
+                ? Json.Read<VyDesc>(VyUtil.LoadText(dir + descName + VyDesc.Suffix))
+                : VyDesc.FromCache(dict, fileName, descName);
             var whole = desc is { scale: [_, _, _, ..], rotation: [_, _, _, ..], meshs: not null }
                 && desc.meshs.All(mesh => mesh is { name: not null, textureName: not null });
             return whole ? desc : null;

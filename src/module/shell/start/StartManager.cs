@@ -67,6 +67,8 @@ public sealed partial class StartManager : Component
         loadingBg.Active = false;
         Object.SurvivesSceneLoads = true;
 
+        VyGolvin.gvInitLogDelegate(VyGolvin.LogMessageFromNative);
+        VyGolvinMgr.instance().init(this);
         StartTask(UpdateDownloadResource());
         StartTask(LoadLocalResource());
         Games.Piano.AudioUtils.initPianoSound();
