@@ -13,6 +13,13 @@ public static partial class Widgets
     public static SceneObject DesignCanvas(string name, params IEnumerable<SceneObject> children) =>
         new SceneObject(name, children).With(new CanvasScaler()).With(new Canvas());
 
+    /// <summary>Has a camera draw the canvas, over its meshes and sprites.</summary>
+    public static SceneObject OverViewOf(this SceneObject canvas, Camera camera) => canvas.Tuned<Canvas>(own => own.Camera = camera);
+
+    /// <summary>Has a camera draw the canvas, before its meshes and sprites.</summary>
+    public static SceneObject BehindViewOf(this SceneObject canvas, Camera camera) =>
+        canvas.OverViewOf(camera).Tuned<Canvas>(own => own.IsBackdrop = true);
+
     /// <summary>An invisible holder that covers its parent.</summary>
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
         new SceneObject(name, children).Filling();
