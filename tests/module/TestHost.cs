@@ -56,6 +56,8 @@ sealed partial class TestHost : HostPlayerBridge, IDisposable
 
     public List<(string Name, string? Arg)> Events { get; } = [];
 
+    public FakeDevice Device { get; } = new();
+
     public StandInServers Servers => servers ?? throw new InvalidOperationException("this host runs no servers");
 
     /// <summary>Every line of the log, whatever its level.</summary>
@@ -100,7 +102,15 @@ sealed partial class TestHost : HostPlayerBridge, IDisposable
     void Start()
     {
         var time = new SteppedTime(Epoch);
-        Runtime.Start(new(Baked.Root, data.Path) { Time = time, Seed = setup.Seed, Width = setup.Width, Height = setup.Height });
+        Runtime.Start(new(Baked.Root, data.Path)
+        {
+            Time = time,
+            Seed = setup.Seed,
+            Width = setup.Width,
+            Height = setup.Height,
+            Device = Device,
+            Encoder = Device,
+        });
         NativeLibraries.Register("GOLVIN", ExportTable.Create());
         instance = this;
         LoungeModule.Start(setup.Settings(setup.Servers ? StartServers(time) : new()));

@@ -16,5 +16,6 @@ static class ModuleContent
 
         StartScene.Register();
         BlackScene.Register();
+        Games.Match.MatchScene.Register();
     }
 }

@@ -12,6 +12,9 @@ public static class SharePicture
     // In modules of the code.
     const int Margin = 3;
 
+    // Without the code pages, the writer mistakes some UTF-8 texts, the empty one among them, for Japanese and fails.
+    static SharePicture() => System.Text.Encoding.RegisterProvider(System.Text.CodePagesEncodingProvider.Instance);
+
     /// <summary>The resource of the poster for a gender as the host writes it.</summary>
     public static string Poster(string gender) => gender == "1" ? "Texture/shareMale" : "Texture/shareFemale";
 
