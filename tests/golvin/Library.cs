@@ -17,11 +17,7 @@ public abstract unsafe class Library : IDisposable
 
     readonly List<nint> buffers = [];
 
-    protected Library()
-    {
-        Log.Clear();
-        Call("gvInitLogDelegate", (nint)(delegate* unmanaged<byte*, int, void>)&Logged);
-    }
+    protected Library() => Listen();
 
     protected static List<string> Log { get; } = [];
 
@@ -30,6 +26,12 @@ public abstract unsafe class Library : IDisposable
         ExportTable.Reset();
         buffers.ForEach(buffer => NativeMemory.Free((void*)buffer));
         GC.SuppressFinalize(this);
+    }
+
+    protected static void Listen()
+    {
+        Log.Clear();
+        Call("gvInitLogDelegate", (nint)(delegate* unmanaged<byte*, int, void>)&Logged);
     }
 
     protected static int Call(string function, params object?[] arguments) => (int)Address(function, arguments);
