@@ -45,6 +45,10 @@ public static class Web
         }
     }
 
+    /// <summary>Reads and decodes a local file off the main thread too, for what would stall a frame.</summary>
+    public static Request<T> GetInBackground<T>(string? address, Func<byte[], T> decode) where T : class =>
+        IsRemote(address) ? Get(address, decode) : new(BackgroundWork.Track(Task.Run<T?>(() => decode(ReadFile(address)))));
+
     /// <summary>For worker threads: waits for the body, and throws when there is none.</summary>
     public static byte[] GetBlocking(string address) =>
         IsRemote(address) ? Download(address, _ => { }).GetAwaiter().GetResult() : ReadFile(address);

@@ -1,4 +1,5 @@
 using Lounge.Platform;
+using Lounge.Scenes;
 
 namespace Lounge.Shell;
 
@@ -20,6 +21,9 @@ public sealed partial class StartManager
 
     /// <summary>The key of the scene shown or being loaded; none before the first switch.</summary>
     public string? curSceneName { get; private set; }
+
+    /// <summary>The avatar manager on the scene's "Manager" object, if it has one.</summary>
+    public ManagerBase? curManagerBase { get; private set; }
 
     bool IsSwitching => loading is { IsDone: false };
 
@@ -43,6 +47,7 @@ public sealed partial class StartManager
         }
         else if (!IsSwitching)
         {
+            curManagerBase?.ManagerResetScene();
             AnswerAtOnce("true");
         }
     }
@@ -58,6 +63,8 @@ public sealed partial class StartManager
     {
         yield return load;
         isLoadingSceneFinish = true;
+        curManagerBase = SceneObject.Find("Manager")?.Get<ManagerBase>();
+        Log.Info($"vexo curManagerBase: {curManagerBase}");
     }
 
     void FillSceneMap()
