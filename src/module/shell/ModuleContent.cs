@@ -17,5 +17,6 @@ static class ModuleContent
         StartScene.Register();
         BlackScene.Register();
         Games.Match.MatchScene.Register();
+        Games.Piano.PianoScene.Register();
     }
 }
