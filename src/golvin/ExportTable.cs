@@ -17,6 +17,18 @@ public static class ExportTable
             .Where(method => method.IsDefined(typeof(UnmanagedCallersOnlyAttribute)))
             .ToDictionary(method => method.Name, method => method.MethodHandle.GetFunctionPointer());
 
+    /// <summary>
+    /// Decodes the models and clips below a folder in the background, so that the first avatar does not hold up a frame.
+    /// A failure ends the task and harms nothing: it is reported when that file is really loaded.
+    /// </summary>
+    public static Task Preload(string folder) => Task.Run(() =>
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*.GOL", SearchOption.AllDirectories))
+            ModelFile.Cache.Get(File.ReadAllBytes(file));
+        foreach (var file in Directory.EnumerateFiles(folder, "*.GNIM", SearchOption.AllDirectories))
+            _ = new AnimationFile(File.ReadAllBytes(file));
+    });
+
     /// <summary>Forgets every handle, vertex buffer and the log callback.</summary>
     public static void Reset()
     {

@@ -1,6 +1,6 @@
 namespace Lounge.Golvin;
 
-/// <summary>Decodes equal bytes once. What it hands out is shared, so nobody may change it.</summary>
+/// <summary>Decodes equal bytes once, on any thread. What it hands out is shared, so nobody may change it.</summary>
 sealed class DecodeCache<T>(Func<byte[], T> decode)
 {
     const int KeptBytes = 16 << 20;
@@ -11,11 +11,14 @@ sealed class DecodeCache<T>(Func<byte[], T> decode)
 
     public T Get(ReadOnlySpan<byte> bytes)
     {
-        var entry = Take(bytes) ?? Decode(bytes.ToArray());
-        entries.Add(entry);
-        while (entries.Count > KeptFiles || (entries.Count > 1 && entries.Sum(kept => kept.Bytes.Length) > KeptBytes))
-            entries.RemoveAt(0);
-        return entry.Decoded;
+        lock (entries)
+        {
+            var entry = Take(bytes) ?? Decode(bytes.ToArray());
+            entries.Add(entry);
+            while (entries.Count > KeptFiles || (entries.Count > 1 && entries.Sum(kept => kept.Bytes.Length) > KeptBytes))
+                entries.RemoveAt(0);
+            return entry.Decoded;
+        }
     }
 
     (byte[] Bytes, T Decoded) Decode(byte[] bytes) => (bytes, decode(bytes));

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
@@ -41,7 +40,11 @@ public static class Skinning
     static unsafe void SkinWide(
         ReadOnlySpan<RestVertex> rest, ReadOnlySpan<Influence> influences, ReadOnlySpan<Matrix4x4> palette, Span<Vertex> skinned)
     {
-        fixed (float* matrices = MemoryMarshal.Cast<Matrix4x4, float>(palette))
+        // Half of each sum comes out in the right half of the register, and half crossed over.
+        var (straightXy, straightZw) = (Lanes(0, 5), Lanes(2, 7));
+        var (crossedXy, crossedZw) = (Lanes(4, 1), Lanes(6, 3));
+
+        fixed (Matrix4x4* matrices = palette)
         fixed (RestVertex* firstRest = rest)
         fixed (Influence* firstInfluence = influences)
         fixed (Vertex* firstSkinned = skinned)
@@ -50,38 +53,38 @@ public static class Skinning
             var to = firstSkinned;
             for (RestVertex* from = firstRest, end = firstRest + rest.Length; from < end; from++, by++, to++)
             {
-                var matrix = matrices + (nuint)by->Joints[0] * 16;
-                var weight = Vector256.Create(by->Weights[0]);
-                var rowsXy = Vector256.Load(matrix) * weight;
-                var rowsZw = Vector256.Load(matrix + 8) * weight;
-                AddJoint(matrices + (nuint)by->Joints[1] * 16, by->Weights[1], ref rowsXy, ref rowsZw);
-                AddJoint(matrices + (nuint)by->Joints[2] * 16, by->Weights[2], ref rowsXy, ref rowsZw);
-                AddJoint(matrices + (nuint)by->Joints[3] * 16, by->Weights[3], ref rowsXy, ref rowsZw);
+                var weights = (float*)by;
+                var joints = (ushort*)(weights + 4);
+                var first = (float*)(matrices + joints[0]);
+                var weight = Vector256.Create(weights[0]);
+                var rowsXy = Vector256.Load(first) * weight;
+                var rowsZw = Vector256.Load(first + 8) * weight;
+                AddJoint(matrices + joints[1], Vector256.Create(weights[1]), ref rowsXy, ref rowsZw);
+                AddJoint(matrices + joints[2], Vector256.Create(weights[2]), ref rowsXy, ref rowsZw);
+                AddJoint(matrices + joints[3], Vector256.Create(weights[3]), ref rowsXy, ref rowsZw);
 
-                // Half of each sum comes out in the right half of the register, and half in the other.
                 var vertex = Vector256.Load((float*)from);
-                var straight = Fma.MultiplyAdd(rowsXy, Spread(vertex, 0, 5), rowsZw * Spread(vertex, 2, 7));
-                var crossed = Fma.MultiplyAdd(rowsXy, Spread(vertex, 4, 1), rowsZw * Spread(vertex, 6, 3));
-                var both = straight + Avx.Permute2x128(crossed, crossed, 1);
+                var straight = rowsZw * Avx.PermuteVar(vertex, straightZw);
+                straight = Fma.MultiplyAdd(rowsXy, Avx.PermuteVar(vertex, straightXy), straight);
+                var crossed = rowsZw * Avx2.PermuteVar8x32(vertex, crossedZw);
+                crossed = Fma.MultiplyAdd(rowsXy, Avx2.PermuteVar8x32(vertex, crossedXy), crossed);
 
                 // The position's fourth lane falls on the normal, which is written after it.
-                both.GetLower().Store((float*)to);
-                to->Normal = Normalize(both.GetUpper()).AsVector3();
+                (straight.GetLower() + crossed.GetUpper()).Store((float*)to);
+                to->Normal = Normalize(straight.GetUpper() + crossed.GetLower()).AsVector3();
             }
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe void AddJoint(float* matrix, float weight, ref Vector256<float> rowsXy, ref Vector256<float> rowsZw)
+    static unsafe void AddJoint(Matrix4x4* joint, Vector256<float> weight, ref Vector256<float> xy, ref Vector256<float> zw)
     {
-        var wide = Vector256.Create(weight);
-        rowsXy = Fma.MultiplyAdd(Vector256.Load(matrix), wide, rowsXy);
-        rowsZw = Fma.MultiplyAdd(Vector256.Load(matrix + 8), wide, rowsZw);
+        xy = Fma.MultiplyAdd(Vector256.Load((float*)joint), weight, xy);
+        zw = Fma.MultiplyAdd(Vector256.Load((float*)joint + 8), weight, zw);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<float> Spread(Vector256<float> v, int low, int high) =>
-        Avx2.PermuteVar8x32(v, Vector256.Create(low, low, low, low, high, high, high, high));
+    static Vector256<int> Lanes(int low, int high) => Vector256.Create(low, low, low, low, high, high, high, high);
 
     // Right to four parts in ten thousand. The fourth lane of a normal is 0.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
