@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lounge.Golvin.Tests;
 
 public class BadInputTests : Library
@@ -30,7 +32,8 @@ public class BadInputTests : Library
     {
         var glb = Arm.Model();
         var big = glb.Add("VEC3", new float[9_000]);
-        glb.Set("meshes/1/primitives", $"[{string.Join(',', Enumerable.Repeat($$$"""{"attributes":{"POSITION":{{{big}}}}}""", 500))}]");
+        var primitive = $$"""{"attributes":{"POSITION":{{big}} } }""";
+        glb.Set("meshes/1/primitives", $"[{string.Join(',', Enumerable.Repeat(primitive, 500))}]");
 
         Refused("a.GOL", glb.ToBytes());
     }
@@ -56,8 +59,10 @@ public class BadInputTests : Library
     [InlineData("a.ATTACH", """{"points":[{"name":"a","mesh":"Arm","vertex":6,"direction":[0,1,0]}]}""")]
     [InlineData("a.ATTACH", """{"points":[{"name":"a","mesh":"Arm","direction":[0,1,0]}]}""")]
     [InlineData("a.OUTLINE", """{"ribbons":[{"mesh":"Arm","points":[],"triangles":[0,0,0]}]}""")]
-    [InlineData("a.OUTLINE", """{"ribbons":[{"mesh":"Arm","points":[{"vertices":[0,1,-1],"weights":[1,0,0]}],"triangles":[]}]}""")]
-    public void A_hostile_json_file_is_refused(string name, string json) => Refused(name, System.Text.Encoding.UTF8.GetBytes(json));
+    [InlineData("a.OUTLINE", """
+        {"ribbons":[{"mesh":"Arm","points":[{"vertices":[0,1,-1],"weights":[1,0,0]}],"triangles":[]}]}
+        """)]
+    public void A_hostile_json_file_is_refused(string name, string json) => Refused(name, Encoding.UTF8.GetBytes(json));
 
     [Fact]
     public void A_shape_with_other_vertices_is_refused() =>

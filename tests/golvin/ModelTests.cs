@@ -84,7 +84,7 @@ public class ModelTests : Library
         var last = Vector3.Zero;
 
         for (var i = 0; i < 2000; i++)
-            TurnTo(new Vector3(random.Next(-60, 60), random.Next(-30, 30), random.Next(-30, 30)) + new Vector3(random.NextSingle()));
+            TurnTo(new Vector3(random.Next(-600, 600), random.Next(-300, 300), random.Next(-300, 300)) / 10);
         TurnTo(new(30, 0, 0));
         Near(Arm.TipAt(30), arm[Arm.Tip].Position);
         Near(new(0, -0.5f, 0.866f), arm[Arm.Tip].Normal);

@@ -12,7 +12,8 @@ public sealed class VyCollision
     /// <summary>-1 once released.</summary>
     public int collisionHandle;
 
-    VyCollision(VyGolvin body, int handle) => (name, dir, humanGolvinObject, collisionHandle) = (body.name, body.dir, body, handle);
+    VyCollision(VyGolvin body, int handle) =>
+        (name, dir, humanGolvinObject, collisionHandle) = (body.name, body.dir, body, handle);
 
     public static VyCollision? BuildCollision(VyGolvin humanGolvinObject, Dictionary<string, VyModelData>? dict)
     {

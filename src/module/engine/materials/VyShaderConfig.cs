@@ -26,7 +26,8 @@ public sealed class VyShaderConfig
     }
 
     /// <summary>Textures that <paramref name="dict"/> lacks are loaded by tasks on the behaviour, and may arrive later.</summary>
-    public Material CreateMaterial(Component behaviour, VyDescMesh descMesh, string dirPath, Dictionary<string, VyModelData>? dict)
+    public Material CreateMaterial(
+        Component behaviour, VyDescMesh descMesh, string dirPath, Dictionary<string, VyModelData>? dict)
     {
         var material = new Material(descMesh.shaderName);
         foreach (var (property, file) in FilesOf(descMesh))
@@ -67,6 +68,6 @@ public sealed class VyShaderConfig
         }
 
         var stem = Path.ChangeExtension(texture, null);
-        return texturePropertys.Zip(textureSuffixs, (property, suffix) => (property, suffix == OwnName ? texture : stem + suffix));
+        return texturePropertys.Zip(textureSuffixs.Select(suffix => suffix == OwnName ? texture : stem + suffix));
     }
 }

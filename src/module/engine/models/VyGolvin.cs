@@ -94,7 +94,8 @@ public sealed partial class VyGolvin
 
     public int GetMeshHandle(string meshName) => FindMesh(meshName)?.meshHandle ?? -1;
 
-    public void ChangePatch(string patchName, Texture changeTexture) => vyTexturePatch.ChangePatch(this, patchName, changeTexture);
+    public void ChangePatch(string patchName, Texture changeTexture) =>
+        vyTexturePatch.ChangePatch(this, patchName, changeTexture);
 
     /// <summary>Releases everything native. A second call does nothing.</summary>
     public void OnDisable()

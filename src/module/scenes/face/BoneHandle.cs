@@ -3,7 +3,7 @@ using Lounge.Platform;
 
 namespace Lounge.Scenes;
 
-/// <summary>Stands in the scene for a native bone: turning its object turns the bone by those angles about its own axes.</summary>
+/// <summary>Stands in the scene for a native bone: turning its object turns the bone as much about its own axes.</summary>
 sealed class BoneHandle(VySkeleton bone) : Component
 {
     Vector3 sent;
