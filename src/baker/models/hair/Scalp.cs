@@ -47,14 +47,14 @@ public static class Scalp
     {
         float[] half = [0, 22, 42, 56, 68, 79, 88, 100, 112, 128, 145, 162, 180];
         float[] around = [.. half.Reverse().Select(a => 0.5f - a / 360), .. half.Skip(1).Select(a => 0.5f + a / 360)];
-        return Loft.Grid(around, Steps(7), (u, v) =>
+        return Loft.Grid(around, [0, 0.15f, 0.3f, 0.46f, 0.61f, 0.76f, 0.89f, 1], (u, v) =>
         {
             var azimuth = (u - 0.5f) * 360;
             var hairline = Graph(MathF.Abs(azimuth),
                 (0, 171), (40, 169), (56, 165), (68, 159), (79, 153),
                 (88, 154.5f), (100, 153), (112, 148), (130, 143), (180, 139.5f));
             var y = Skull.Crown - (Skull.Crown - hairline) * MathF.Pow(v, 1.5f);
-            return Form.At(azimuth, y).Lifted(v < 1 ? 1.1f + Ease(0.45f, 0, v) : 0.3f);
+            return Form.At(azimuth, y).Lifted(v < 1 ? 1.2f + Ease(0.45f, 0, v) : 0.5f);
         });
     }
 }
