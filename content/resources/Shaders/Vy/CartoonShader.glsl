@@ -1,16 +1,10 @@
 // Skin and hair: soft vinyl, in two tones with a glint.
 #pragma hull
-#include "Vy/Toon.glsl"
+#include "Vy/Inked.glsl"
 
 #ifdef FRAGMENT
-void main()
+vec3 Shade(vec3 paint, vec3 n)
 {
-    vec3 paint = texture(_MainTex, uv).rgb;
-#ifdef HULL
-    colour = vec4(Ink(paint), 1.0);
-#else
-    vec3 n = normalize(viewNormal);
-    colour = vec4(Edges(TwoTones(paint, n) + Glint(n), paint, n), 1.0);
-#endif
+    return Edges(TwoTones(paint, n) + Glint(n), paint, n);
 }
 #endif
