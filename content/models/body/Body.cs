@@ -25,6 +25,7 @@ public static class Body
             new(form.Arm.ToMesh(), spot => Arm(figure, spot)) { IsPaired = true },
             new(form.Thumb.ToMesh(), spot => Arm(figure, spot)) { IsPaired = true },
             Shoe.Of(figure),
+            LoveHeart.Piece(),
         ], HeadShade);
 
         var palm = figure.OnArm(Figure.ArmLength + 5) - 3 * Figure.OverArm;

@@ -25,6 +25,7 @@ public sealed class Figure
         [
             new(Bone.Clavicle, Bone.Chest, Shoulder with { X = 3 }),
             new(Bone.UpperArm, Bone.Clavicle, Shoulder),
+            new(Bone.Shoulder, Bone.Clavicle, Shoulder),
             new(Bone.Forearm, Bone.UpperArm, OnArm(UpperArmLength)),
             new(Bone.Wrist, Bone.Forearm, OnArm(ArmLength - ForearmLength / 2)),
             new(Bone.Hand, Bone.Forearm, OnArm(ArmLength)),
@@ -41,6 +42,7 @@ public sealed class Figure
             new(Bone.Pelvis, Bone.Root, new(0, 80, 0)),
             new(Bone.Spine, Bone.Pelvis, new(0, 92, 0)),
             new(Bone.Chest, Bone.Spine, new(0, 105, 0)),
+            new(Bone.Heart, Bone.Chest, LoveHeart.Home),
             new(Bone.Neck, Bone.Chest, new(0, 130, -1)),
             new(Bone.Head, Bone.Neck, new(0, 136, 0)) { Axes = Axes(x: Vector3.UnitY, z: Vector3.UnitX) },
             new(Bone.LeftEye, Bone.Head, LeftEyePivot) { Axes = Axes(x: Vector3.UnitX, z: Vector3.UnitY) },

@@ -81,8 +81,8 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
         var girth = figure.Pick(girl: 1, boy: 1.1f);
         (float At, float Thickness, float Width)[] sections =
         [
-            (ArmRoot, 5.9f, 5.5f), (2.5f, 4.9f, 4.8f), (7, 4.4f, 4.5f), (12, 4.2f, 4.3f), (17, 3.9f, 4), (21, 3.8f, 3.8f),
-            (25, 3.85f, 3.9f), (31, 3.5f, 3.7f), (37, 2.8f, 3.1f), (ThumbHole.Station, 2.7f, 3.6f), (WristAt + 4.4f, 2.8f, 4.6f),
+            (ArmRoot, 5.9f, 5.5f), (1, 5, 5), (3.8f, 4.6f, 4.8f), (7, 4.5f, 4.6f), (12, 4.3f, 4.4f), (17, 4, 4.1f),
+            (21, 3.9f, 3.9f), (25, 3.85f, 3.9f), (31, 3.5f, 3.7f), (37, 2.8f, 3.1f), (ThumbHole.Station, 2.7f, 3.6f), (WristAt + 4.4f, 2.8f, 4.6f),
             (KnucklesAt, 2.5f, 4.8f), (KnucklesAt + 3.4f, 2.15f, 4.5f), (KnucklesAt + 6, 1.7f, 3.5f),
             (KnucklesAt + 7.3f, 0.95f, 2), (KnucklesAt + 7.7f, 0, 0),
         ];
@@ -98,7 +98,8 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
     }
 
     static Weights ArmWeights(float at) => Weights.Lerp(Bone.Chest, Bone.Clavicle, 0.75f)
-        .Toward(Bone.UpperArm, Ease(-6, 8, at))
+        .Toward(Bone.Shoulder, Ease(-7, 8, at))
+        .Toward(Bone.UpperArm, Ease(1, 17, at))
         .Toward(Bone.Forearm, Ease(15.5f, 26.5f, at))
         .Toward(Bone.Wrist, Ease(22, 35, at))
         .Toward(Bone.Hand, Ease(35.5f, 43, at))
@@ -109,7 +110,7 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
     {
         var root = figure.OnArm(WristAt + 4.4f) + Vector3.UnitZ * figure.Pick(girl: 3.7f, boy: 4.05f);
         var outward = (Vector3.UnitZ + 0.5f * Figure.AlongArm - 0.15f * Figure.OverArm).Unit();
-        (float At, float Radius)[] sections = [(0, 2.3f), (2.2f, 1.95f), (4.4f, 1.8f), (5.7f, 1.15f), (6.2f, 0)];
+        (float At, float Radius)[] sections = [(0, 2.3f), (2, 2), (4, 1.85f), (5.2f, 1.2f), (5.7f, 0)];
         return new([.. sections.Select(section => Ring.Of(section.At, 8, u =>
         {
             var ahead = section.At > 0 ? Figure.AlongArm.Across(outward).Unit() : 1.15f * Figure.AlongArm + 0.2f * Vector3.UnitZ;

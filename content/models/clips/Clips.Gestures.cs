@@ -9,12 +9,13 @@ public sealed partial class Clips
     {
         Reach near = new(new(33, 135, 13), Down + 0.5f * Out, Up, Ahead, Curl: 0, Thumb: 0.6f, Shrug: 10);
         var far = near with { Wrist = new(43, 131, 11), Fingers = Up + 0.9f * Out };
+        Reach lifting = new(new(29, 108, 22), Down + 0.3f * Out, Ahead + Up + 0.3f * Out, In + Ahead);
         Trunk leaning = new(Sway: -2.5f, Hips: new(Lean: 3), Chest: new(Left: 5, Lean: 4));
         return new("sayhi", 2.3f)
         {
             Trunk = [(0.16f, new(Rise: -1.5f, Chest: new(Bow: 3))), .. Hold(0.5f, 1.7f, leaning)],
             Head = [(0.45f, new(Bow: -3, Lean: 8)), (1.05f, new(Lean: 4)), (1.6f, new(Lean: 9))],
-            RightArm = [.. ToAndFro(0.42f, 0.21f, 7, far, near)],
+            RightArm = [(0.2f, lifting), .. ToAndFro(0.44f, 0.21f, 7, far, near), (1.9f, lifting)],
             LeftArm = [.. Hold(0.5f, 1.6f, Swung(-2, aside: 4))],
             LeftFoot = [.. Hold(0.5f, 1.7f, new Step(Tiptoe: 14))],
             Face = [.. Hold(0.4f, 1.1f, new Mood(Smile: 1, Jaw: 0.45f, Brows: 0.3f)), (1.8f, new(Smile: 0.9f))],
@@ -26,25 +27,26 @@ public sealed partial class Clips
     Take Approve()
     {
         Reach drawn = new(new(22, 108, 16), Down + Back, Ahead + 0.4f * Up, In, Curl: 1, Thumb: 0.3f);
-        Reach shown = new(new(24, 122, 30), Down + 0.4f * Out, Ahead + 0.7f * In + 0.1f * Up, In + Back, Curl: 1, Thumb: 1, Shrug: 5);
+        Reach shown = new(new(34, 122, 24), Down + 0.2f * Out, Ahead + 0.25f * In + 0.1f * Up, In, Curl: 1, Thumb: 1, Shrug: 5);
         Trunk proud = new(Sway: 2.5f, Hips: new(Left: 5, Lean: -4), Chest: new(Bow: 2, Left: 2, Lean: 7));
         return new("approve", 2.2f)
         {
             Trunk = [(0.32f, new(Rise: -2.5f, Chest: new(Bow: -4, Left: -12))), .. Hold(0.6f, 1.6f, proud)],
             Head = [(0.3f, new(Bow: -7, Left: 6)), .. ToAndFro<Turn>(0.6f, 0.24f, 5, new(8, -5, 5), new(-4, -5, 5))],
-            RightArm = [(0.3f, drawn), (0.55f, shown), (0.8f, shown with { Wrist = new(24, 119, 26) }), .. Hold(1.02f, 1.55f, shown)],
+            RightArm = [(0.3f, drawn), (0.55f, shown), (0.8f, shown with { Wrist = new(32, 118, 21) }), .. Hold(1.02f, 1.55f, shown)],
             LeftArm = [.. Hold(0.45f, 1.55f, OnHip)],
             Face = [(0.4f, new(Smile: 0.6f)), .. Hold(0.6f, 1.45f, new Mood(Smile: 1, Jaw: 0.3f, Wink: 1)), (1.65f, new(Smile: 0.8f))],
             Events = [new("approve", 0.6f)],
         };
     }
 
-    /// <summary>Both hands make a heart before the chest and offer it to either side.</summary>
+    /// <summary>A heart leaps from the chest into cupped hands, and beats as it is offered to either side.</summary>
     Take Heart()
     {
         Reach open = new(new(27, 106, 20), Down + 0.3f * Out, Out + Up + Ahead, Ahead + In, Curl: 0);
-        Reach heart = new(new(4.2f, 108, 24), Down + Out, Up + 0.62f * Out + 0.1f * Ahead, In, Curl: 0.78f, Thumb: -0.8f, Shrug: 4);
-        var offered = heart with { Wrist = new(4.2f, 111, 29) };
+        Reach heart = new(new(7, 102, 24), Down + Out, Up + 0.75f * Out + 0.3f * Ahead, In + 0.6f * Up, Curl: 0.25f, Shrug: 3);
+        var offered = heart with { Wrist = new(7, 104, 28) };
+        Prop held = new(new(0, 115, 31), 21), beating = held with { Width = 25 };
         return new("heart", 2.7f)
         {
             Trunk = [(0.35f, new(Rise: -3)), (0.7f, new()), (1.15f, Offering(1)), (1.75f, Offering(-1)), (2.1f, new())],
@@ -54,6 +56,11 @@ public sealed partial class Clips
             LeftFoot = [(1.45f, new()), (1.75f, new(Tiptoe: 22)), (2.1f, new())],
             Face = [(0.5f, new(Smile: 0.7f)), (1.4f, new(Smile: 1, Jaw: 0.3f)), .. Hold(1.55f, 2, new Mood(Smile: 1, Shut: 1)),
                 (2.15f, new(Smile: 0.7f))],
+            Heart =
+            [
+                (0.45f, Prop.Hidden with { Width = 4 }), (0.68f, new(new(0, 114, 26), 15)), .. ToAndFro(0.85f, 0.19f, 7, beating, held),
+                (2.2f, new(new(0, 122, 34), Prop.Speck)), (2.23f, Prop.Gone),
+            ],
             Events = [new("heart", 0.75f)],
         };
 
@@ -78,6 +85,12 @@ public sealed partial class Clips
             RightFoot = [(0.95f, new()), .. Hold(1.35f, 1.85f, figure.Pick<Step>(new(2, 7, -19, 55), new(Tiptoe: 22)))],
             Face = [(0.35f, new(Pucker: 0.5f)), .. Hold(0.6f, 1.05f, new Mood(Pucker: 1, Shut: 1)), (1.25f, new(Pucker: 1, Wink: 1)),
                 (1.7f, new(Smile: 1, Jaw: 0.25f, Wink: 1)), (1.9f, new(Smile: 0.9f))],
+            Heart =
+            [
+                (1.08f, Prop.Gone), (1.12f, new(new(-16, 136, 36), Prop.Speck)),
+                (1.35f, new(new(-36, 138, 40), 15)), (1.7f, new(new(-38, 152, 44), 17)), (1.85f, new(new(-36, 158, 46), 20)),
+                (1.98f, new(new(-36, 160, 46), Prop.Speck)), (2.01f, Prop.Gone),
+            ],
             Events = [new("kiss", 1.15f)],
         };
     }

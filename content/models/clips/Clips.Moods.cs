@@ -74,7 +74,7 @@ public sealed partial class Clips
     Take Shy()
     {
         Reach lifted = new(new(20, 100, 22), Down + 0.6f * Out, Ahead + In, In + Back, Curl: 0.5f);
-        Reach hiding = new(new(9, 113, 23), Down + 0.4f * Out, Up + 0.35f * In + 0.3f * Ahead, Back + In, Curl: 0.9f, Thumb: -1, Shrug: 11);
+        Reach hiding = new(new(9, 117, 23), Down + 0.4f * Out, Up + 0.3f * In + 0.2f * Ahead, In + 0.3f * Ahead, Curl: 0.9f, Thumb: -1, Shrug: 11);
         Mood bashful = new(Smile: 0.6f, Brows: 1, LookUp: -0.8f, Shut: 0.25f);
         return new("shy", 3)
         {

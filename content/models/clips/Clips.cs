@@ -24,8 +24,8 @@ public sealed partial class Clips
 
     /// <summary>The girl's hands float over where a skirt would be; the boy's hang in loose fists.</summary>
     Reach Relaxed => figure.Pick<Reach>(
-        girl: new(new(29.5f, 84.4f, 3), Back + 0.4f * In, new(0.8f, -1, 0.2f), In + 0.35f * Back, Curl: 0.14f, Shrug: -2),
-        boy: new(new(28, 83, 3), Back + 0.4f * Out, new(0.12f, -1, 0.25f), In + 0.3f * Back, Curl: 0.36f, Shrug: -2));
+        girl: new(new(27.6f, 84, 4), Back + 0.15f * In, new(0.75f, -1, 0.25f), In + 0.35f * Back, Curl: 0.14f, Thumb: -0.4f, Shrug: -2),
+        boy: new(new(26.6f, 82.6f, 3.5f), Back + 0.25f * Out, new(0.12f, -1, 0.25f), In + 0.3f * Back, Curl: 0.36f, Thumb: -0.5f, Shrug: -2));
 
     Reach OnHip => new(new(figure.Pick(girl: 20.5f, boy: 22.5f), 95, 3), Out + 0.35f * Back, new(-0.55f, -1, 0.3f), Out + Back, 0.9f, -1);
 

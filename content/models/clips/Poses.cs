@@ -26,6 +26,17 @@ readonly record struct Step(float Out = 0, float Up = 0, float Forward = 0, floa
 readonly record struct Reach(
     Vector3 Wrist, Vector3 Elbow, Vector3 Fingers, Vector3 Palm, float Curl = 0.15f, float Thumb = -0.3f, float Shrug = 0);
 
+/// <summary>Where the love heart is, in the same space as a wrist, and how many centimetres wide.</summary>
+readonly record struct Prop(Vector3 At, float Width)
+{
+    /// <summary>Too small to see, so that it can be carried to where it is to appear.</summary>
+    public const float Speck = 0.05f;
+
+    public static Prop Hidden => new(LoveHeart.Home, LoveHeart.Width);
+
+    public static Prop Gone => new(LoveHeart.Home, Speck);
+}
+
 /// <summary>An expression, each part from 0 to 1. The looks go to -1 for right and for down.</summary>
 readonly record struct Mood(
     float Smile = 0, float Frown = 0, float Jaw = 0, float Pucker = 0, float Brows = 0, float Shut = 0, float Wink = 0,
@@ -60,6 +71,8 @@ sealed record Take(string Name, float Seconds)
     public (float, Step)[] Feet { init => LeftFoot = RightFoot = value; }
 
     public (float, Mood)[] Face { get; init; } = [];
+
+    public (float, Prop)[] Heart { get; init; } = [];
 
     public ClipEvent[] Events { get; init; } = [];
 }

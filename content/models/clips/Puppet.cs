@@ -19,19 +19,20 @@ sealed class Puppet(Figure figure)
         var (leftArm, rightArm) = (Swing(take.LeftArm), Swing(take.RightArm));
         var leftFoot = Track.Sample(default, take.LeftFoot, take.Seconds);
         var rightFoot = Track.Sample(default, take.RightFoot, take.Seconds);
-        var frames = Track.Sample(default, take.Face, take.Seconds).Select((mood, i) =>
-            new ClipFrame(Pose(trunk[i], head[i], leftArm[i], rightArm[i], leftFoot[i], rightFoot[i]), mood.BlendShapes()));
+        var heart = Track.Sample(Prop.Hidden, take.Heart, take.Seconds);
+        var frames = Track.Sample(default, take.Face, take.Seconds).Select((mood, i) => new ClipFrame(
+            Pose(trunk[i], head[i], (leftArm[i], rightArm[i]), (leftFoot[i], rightFoot[i]), heart[i]), mood.BlendShapes()));
         return new(take.Name, take.Seconds, [.. frames], take.Events);
 
         Arm[] Swing((float Time, Reach Reach)[] keys) =>
             Track.Sample(Solve(relaxed), keys.Select(key => (key.Time, Solve(key.Reach))), take.Seconds, ArmSpring);
     }
 
-    Matrix4x4[] Pose(Trunk trunk, Turn head, Arm leftArm, Arm rightArm, Step leftFoot, Step rightFoot)
+    Matrix4x4[] Pose(Trunk trunk, Turn head, (Arm Left, Arm Right) arms, (Step Left, Step Right) feet, Prop heart)
     {
         var hips = trunk.Hips.Rotation();
         var shift = new Vector3(trunk.Sway, trunk.Rise, trunk.Forward);
-        shift.Y -= MathF.Max(Overreach(leftFoot, hips, shift), Overreach(rightFoot, Mirrored(hips), shift.Mirrored()));
+        shift.Y -= MathF.Max(Overreach(feet.Left, hips, shift), Overreach(feet.Right, Mirrored(hips), shift.Mirrored()));
         var turns = new Dictionary<string, Quaternion>
         {
             [Bone.Pelvis] = hips,
@@ -40,9 +41,9 @@ sealed class Puppet(Figure figure)
             [Bone.Neck] = head.Rotation(NeckShareOfHead),
             [Bone.Head] = head.Rotation(1 - NeckShareOfHead),
         };
-        foreach (var (bone, turn) in Turns(leftArm).Concat(Turns(leftFoot, hips, shift)))
+        foreach (var (bone, turn) in Turns(arms.Left).Concat(Turns(feet.Left, hips, shift)))
             turns[bone] = turn;
-        foreach (var (bone, turn) in Turns(rightArm).Concat(Turns(rightFoot, Mirrored(hips), shift.Mirrored())))
+        foreach (var (bone, turn) in Turns(arms.Right).Concat(Turns(feet.Right, Mirrored(hips), shift.Mirrored())))
             turns[Bone.Opposite(bone)] = Mirrored(turn);
 
         var moves = new Dictionary<string, Matrix4x4>();
@@ -53,6 +54,8 @@ sealed class Puppet(Figure figure)
                 * Matrix4x4.CreateTranslation(name == Bone.Pelvis ? at + shift : at)
                 * (parent is null ? Matrix4x4.Identity : moves[parent]);
         }
+        moves[Bone.Heart] = Matrix4x4.CreateTranslation(-LoveHeart.Home) * Matrix4x4.CreateScale(heart.Width / LoveHeart.Width)
+            * Matrix4x4.CreateTranslation(heart.At) * moves[Bone.Chest];
         return [.. rig.Joints.Select(joint => joint.Frame * moves[joint.Name])];
     }
 
@@ -65,7 +68,7 @@ sealed class Puppet(Figure figure)
         var elbow = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(upper, lower)));
         var forearm = upperArm * About(-Figure.OverArm, elbow);
         var hand = Shortest(Quaternion.Inverse(forearm) * Aim(Figure.AlongArm, -Figure.OverArm, reach.Fingers, reach.Palm));
-        var twist = float.RadiansToDegrees(2 * MathF.Atan2(Vector3.Dot(new(hand.X, hand.Y, hand.Z), Figure.AlongArm), hand.W));
+        var twist = Twist(hand);
         return new(AxisTimesAngle(Quaternion.Inverse(collarbone) * upperArm), elbow, twist,
             AxisTimesAngle(hand * About(Figure.AlongArm, -twist)), reach.Curl, reach.Thumb, reach.Shrug);
     }
@@ -73,13 +76,14 @@ sealed class Puppet(Figure figure)
     static (string, Quaternion)[] Turns(Arm arm) =>
     [
         (Bone.Clavicle, About(Vector3.UnitZ, arm.Shrug)),
-        (Bone.UpperArm, Quaternion.CreateFromAxisAngle(arm.Shoulder.Unit(), arm.Shoulder.Length())),
+        (Bone.UpperArm, Rotation(arm.Shoulder)),
+        (Bone.Shoulder, Rotation(arm.Shoulder) * About(Figure.AlongArm, -0.7f * Twist(Rotation(arm.Shoulder)))),
         (Bone.Forearm, About(-Figure.OverArm, MathF.Max(arm.Elbow, 0))),
         (Bone.Wrist, About(Figure.AlongArm, 0.7f * arm.Twist)),
-        (Bone.Hand, Quaternion.CreateFromAxisAngle(arm.Wrist.Unit(), arm.Wrist.Length()) * About(Figure.AlongArm, arm.Twist)),
+        (Bone.Hand, Rotation(arm.Wrist) * About(Figure.AlongArm, arm.Twist)),
         (Bone.Fingers, About(Vector3.UnitZ, -88 * arm.Curl)),
         (Bone.Fingertips, About(Vector3.UnitZ, -92 * arm.Curl)),
-        (Bone.Thumb, About(Figure.AlongArm, 35 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -26 * arm.Thumb)),
+        (Bone.Thumb, About(Figure.AlongArm, 60 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -28 * arm.Thumb)),
     ];
 
     (string, Quaternion)[] Turns(Step step, Quaternion hips, Vector3 shift)
@@ -132,6 +136,13 @@ sealed class Puppet(Figure figure)
         Matrix4x4.Transpose(Matrix4x4.CreateWorld(default, first, second)) * Matrix4x4.CreateWorld(default, firstTo, secondTo));
 
     static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, Radians(degrees));
+
+    static Quaternion Rotation(Vector3 axisTimesAngle) =>
+        Quaternion.CreateFromAxisAngle(axisTimesAngle.Unit(), axisTimesAngle.Length());
+
+    /// <summary>The degrees of a rotation that go round the arm's own length.</summary>
+    static float Twist(Quaternion q) =>
+        float.RadiansToDegrees(2 * MathF.Atan2(Vector3.Dot(new(q.X, q.Y, q.Z), Figure.AlongArm), q.W));
 
     static Quaternion Mirrored(Quaternion q) => new(q.X, -q.Y, -q.Z, q.W);
 

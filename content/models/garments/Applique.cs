@@ -5,7 +5,7 @@ namespace Lounge.Baker.Models;
 /// <summary>Lays collars, pockets, bows and buttons on a garment. They take the weights of the cloth under them.</summary>
 sealed class Applique(Mesh cloth)
 {
-    const float Bevel = 0.07f, Foot = 0.03f;
+    const float Bevel = 0.07f, Foot = 0.16f;
 
     readonly RayTarget target = new(cloth);
 
@@ -17,7 +17,7 @@ sealed class Applique(Mesh cloth)
     {
         var meetsPair = inner[^1].X == 0 && outer[^1].X == 0;
         float[] along = [0, Bevel / 4, .. Steps(steps)[1..^1], .. meetsPair ? [] : new[] { 1 - Bevel / 4 }, 1];
-        return Outward(Loft.Grid(along, [0, Bevel, 0.5f, 1 - Bevel, 1], (u, v) =>
+        return Outward(Loft.Grid(along, [0, Bevel, 0.35f, 0.65f, 1 - Bevel, 1], (u, v) =>
         {
             var near = Vector3.Lerp(Spline(inner, u), Spline(outer, u), v);
             var core = new Vector3(0, MathF.Min(near.Y, 117), -0.5f);
@@ -26,6 +26,18 @@ sealed class Applique(Mesh cloth)
             var laid = under.Lifted(isEdge ? Foot : lift);
             return near.X == 0 ? laid with { Position = laid.Position with { X = 0 } } : laid;
         }));
+    }
+
+    /// <summary>How far a spot of a flap is from its outer edge and from the end where it begins.</summary>
+    public static Func<Spot, float> FromEdge(Mesh flap)
+    {
+        var edge = flap.Vertices.Where(v => v.Uv.X == 0).Concat(flap.Vertices.Where(v => v.Uv.Y == 1).Skip(1)).Select(v => v.Position);
+        (Vector3 From, Vector3 To)[] strokes = [.. edge.Zip(edge.Skip(1))];
+        return spot => strokes.Min(stroke =>
+        {
+            var (offset, along) = (spot.Position - stroke.From, stroke.To - stroke.From);
+            return (offset - along * Math.Clamp(Vector3.Dot(offset, along) / along.LengthSquared(), 0, 1)).Length();
+        });
     }
 
     /// <summary>A padded shape, by its outline as seen from the front. A negative <paramref name="side"/> puts it on the back.</summary>

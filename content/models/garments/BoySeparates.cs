@@ -12,13 +12,15 @@ static class BoySeparates
     static Figure Boy => Figure.Boy;
 
     /// <summary>The left half of a pointed collar, for a garment of the given ease.</summary>
-    public static Mesh ShirtCollar(Applique cloth, float ease, float lift)
+    public static Piece ShirtCollar(Applique cloth, float ease, float lift, Colour colour)
     {
         var (neck, top) = (5.5f + ease, 129.4f + 0.3f * ease);
-        return cloth.Flap(
+        var flap = cloth.Flap(
             inner: [new(0.5f, top - 1, neck - 1), new(0.7f * neck, top, 0.6f * neck - 1), new(neck, top, -1), new(0.7f * neck, top, -0.7f * neck - 1), new(0, top, -neck - 1)],
             outer: [new(4.8f, 121, 9 + ease), new(8.4f + ease, 125.5f, 5), new(9.8f + ease, 127.5f + ease, -1), new(7, 125.5f, -7.5f - ease), new(0, 125, -8.5f - ease)],
-            lift, steps: 8);
+            lift, steps: 12);
+        var fromEdge = Applique.FromEdge(flap);
+        return flap.Painted(spot => colour.Darker(Below(0.75f, fromEdge(spot))), 2).Paired();
     }
 
     /// <summary>A red varsity jacket with cream sleeves and a star.</summary>
@@ -61,7 +63,7 @@ static class BoySeparates
         return tailor.Sew(Shader.ClothCartoon,
             bodice.Painted(Open) with { Detail = 1.2f },
             tailor.NeckBand(1.2f).Plain(White),
-            ShirtCollar(cloth, Tailor.Top, lift: 0.65f).Plain(Gold).Paired(),
+            ShirtCollar(cloth, Tailor.Top, lift: 0.65f, Gold),
             placket.Painted(spot => sea.With(Cream, Inside(Disc(new(spot.Flat.Y - spot.Size.Y / 2, Repeat(spot.Height, 7)), 0.6f))), 1.5f).Paired(),
             Tailor.Hem(bodice, 0.8f, 0.1f).Painted(Open),
             sleeve.Painted(Flowers).Paired(),

@@ -13,9 +13,9 @@ static class BoySuits
     public static Garment Campus()
     {
         const float Hem = 85;
-        Colour blue = 0x4F7FDB, navy = 0x323A6E;
+        Colour blue = 0x4F7FDB, navy = 0x323A6E, shirt = 0xD9E8FF;
         var tailor = new Tailor(Boy, Tailor.Snug);
-        var sleeve = tailor.Sleeve((7, 0.9f), (17, 0.85f), (25, 0.6f));
+        var sleeve = tailor.Sleeve((7, 0.7f), (17, 0.8f), (25, 0.6f));
         var leg = tailor.Leg((56, 0.7f), (42, 1), (29, 0.7f), (15, 1.1f));
         var cloth = tailor.Over(sleeve);
         var ribbing = cloth.Flap(
@@ -23,31 +23,28 @@ static class BoySuits
             outer: [new(0.01f, 108.6f, 10), new(6.2f, 118.5f, 9), new(9.8f, 126.4f, 4)], lift: 0.55f, steps: 4);
         return tailor.Sew(Shader.ClothCartoon,
             tailor.Trunk.Painted(spot => spot.Height > Hem + 1 ? Pullover(spot) : Trousers(spot)) with { Detail = 1.3f },
-            tailor.NeckBand(1.6f, 0.4f).Plain(White),
-            BoySeparates.ShirtCollar(cloth, Tailor.Snug, lift: 1).Plain(White).Paired(),
+            tailor.NeckBand(1.4f, 0.25f).Plain(White),
+            BoySeparates.ShirtCollar(cloth, Tailor.Snug, lift: 1.1f, White),
             ribbing.Painted(spot => Cream.With(navy, Line(spot.Uv.Y * 3 - 1.5f, 0.7f)), 1.5f).Paired(),
             cloth.Pad(0.4f, [(-0.9f, 125.5f), (0.9f, 125.5f), (1.7f, 120), (2, 115), (0, 111.5f), (-2, 115), (-1.7f, 120)])
                 .Painted(spot => Coral.With(Gold, Stripes(spot.Height + spot.Position.X, 3, 0.6f)), 2),
             cloth.Pad(0.95f, [(-1.7f, 127.6f), (0, 128), (1.7f, 127.6f), (1, 124.4f), (-1, 124.4f)]).Plain(Coral),
             Tailor.Band(tailor.Trunk, Hem + 3.4f, Hem, 0.4f).Painted(spot => Cream.With(navy, Line(spot.Height - Hem - 1.7f, 0.8f))),
-            sleeve.Painted(Shirt).Paired(),
-            Tailor.Hem(sleeve, 3, 0.45f).Plain(White.With(blue, 0.16f)).Paired(),
+            sleeve.Painted(spot => shirt.With(navy, Below(1.1f, spot.Flat.Y))).Paired(),
+            Tailor.Hem(sleeve, 3, 0.45f).Plain(White).Paired(),
             leg.Painted(Trousers).Paired(),
             Tailor.Hem(leg, 2.6f).Plain(navy.With(White, 0.2f)).Paired()) with { IsCotton = true };
-
-        Colour Shirt(Spot spot) => White.With(blue, 0.2f * Stripes(spot.Uv.X * 32, 2, 0.35f));
 
         Colour Pullover(Spot spot)
         {
             var front = spot.Front.Folded();
-            var armhole = Oval(front.From(17.5f, 121), 5.8f, 12);
             var neck = spot.IsInFront ? front.X - (front.Y - 110.5f) * 0.54f : 128.5f - front.Y;
             var (across, down) = (MathF.Abs(Repeat(spot.Uv.X * 84, 7)) / 3.5f, MathF.Abs(front.Y - 100) / 5.5f);
             var diamonds = Inside((across + down - 1) * 3);
             var lattice = Line((MathF.Abs(1 - across) + down - 1) * 3, 0.3f) * Below(5.5f, 5.5f * down);
             return blue.Darker(0.2f * Stripes(spot.Uv.X * 84, 1.4f, 0.4f))
                 .With(Repeat(spot.Uv.X * 84, 14) is > -3.5f and < 3.5f ? Cream : navy, diamonds).With(Gold, lattice)
-                .With(Cream, Inside(armhole - 1.5f)).With(White, Inside(armhole) + Inside(neck));
+                .With(shirt, Inside(neck));
         }
 
         Colour Trousers(Spot spot) => navy.With(White, 0.13f * Line(MathF.Abs(spot.Position.X) - Figure.OnLeg(spot.Height).X, 0.45f))
@@ -67,8 +64,9 @@ static class BoySuits
         var epaulette = Loft.Ball(Boy.Shoulder + new Vector3(0.2f, 6.6f, 0), new(6.4f, 2.3f, 5.8f), Weights.Lerp(Bone.Clavicle, Bone.UpperArm, 0.3f), 12)
             .Select(v => v.Moved(Vector3.UnitY * -0.36f * (v.Position.X - Boy.Shoulder.X)));
         var sash = cloth.Flap(
-            inner: [new(-7.5f, 128, 2), new(-4, 119, 11), new(4, 106, 12), new(14.5f, 94, 6)],
-            outer: [new(-12.5f, 127, 2), new(-8.6f, 116.5f, 11), new(0, 102.5f, 12), new(10.5f, 91, 9)], lift: 0.6f);
+            inner: OverShoulder(new(13.5f, 91, 8), new(5, 105, 12), new(-4, 120, 11), new(-8.4f, 129, 0)),
+            outer: OverShoulder(new(8.5f, 91, 11), new(0.4f, 103, 12), new(-8.6f, 117.5f, 11), new(-13, 127.5f, 0)),
+            lift: 0.6f, steps: 22);
         return tailor.Sew(Shader.ClothCartoon,
             tailor.Trunk.Painted(spot => spot.Height > Belted - 1 ? Coat(spot) : White) with { Detail = 1.3f },
             tailor.NeckBand(2.6f, 0.7f).Painted(spot => crimson.With(Gold, Above(0.32f, MathF.Abs(spot.Uv.Y - 0.55f) * 1.6f))),
@@ -77,7 +75,7 @@ static class BoySuits
             epaulette.Painted(spot => Gold.Darker(Stripes(spot.Uv.X * 36, 1.5f, 0.5f) * Above(3, spot.Uv.Y * 10))).Paired(),
             Tailor.Band(tailor.Trunk, Belted - 2.4f, Belted + 2, 1).Painted(Belt(Ink, Ink, Belted), 1.3f),
             Tail(coat).Painted(spot => violet.With(Gold, Above(-2.2f, TailEdge(spot)) - Between(-1.5f, -1.1f, TailEdge(spot)))).Paired(),
-            sleeve.Painted(_ => violet).Paired() with { Detail = 0.3f },
+            sleeve.ToMesh().Plain(violet).Paired(),
             Tailor.Hem(sleeve, 5, 0.5f).Painted(spot => crimson.With(Gold, Line(MathF.Abs(Boy.DownArm(spot.Position) - 36) - 2.2f, 1))).Paired(),
             leg.Painted(spot => White.With(Gold, Line(spot.Position.Z, 1.4f) * Above(0, spot.Normal.X)).With(Ink, Below(31, spot.Height))).Paired(),
             Tailor.Band(leg, 29, 34, 0.6f).Painted(spot => Ink.With(White, 0.12f).With(Gold, Line(spot.Height - 33.2f, 0.9f))).Paired(),
@@ -89,6 +87,9 @@ static class BoySuits
             var braid = Inside(MathF.Min(Strokes(front, (0, 0), (5, 0)) - 0.3f, Disc(front.From(5, 0), 1.05f))) * Between(94, 124, spot.Height);
             return violet.With(Gold, spot.IsInFront ? braid + Line(front.X, 0.5f) : 0);
         }
+
+        static Vector3[] OverShoulder(params Vector3[] front) =>
+            [.. front, .. front[..^1].Reverse().Select(point => point with { Z = -point.Z })];
 
         static float TailEdge(Spot spot) => MathF.Max((spot.Uv.Y - 1) * spot.Size.Y, (MathF.Abs(spot.Uv.X - 0.5f) - 0.5f) * spot.Size.X);
 

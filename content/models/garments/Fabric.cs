@@ -22,6 +22,10 @@ static class Fabric
     /// <summary>The pleats of a skirt with <paramref name="count"/> of them and twice as many columns.</summary>
     public static Func<float, float> Pleats(int count, float depth) => u => depth * float.CosPi(2 * count * u);
 
+    /// <summary>Shades the side of each of so many <see cref="Pleats"/> that lies under the next.</summary>
+    public static Colour Pleated(this Colour colour, Spot spot, int count, float depth) =>
+        colour.Darker(depth * Ease(0.15f, 0.5f, spot.Uv.X * count % 1) * Below(0, (spot.Uv.X * count % 1 - 0.5f) * spot.Size.X / count));
+
     /// <summary>Five-pocket jeans, paler on the thighs and stitched in yellow.</summary>
     public static Colour Denim(Spot spot, Colour dye, float waist)
     {

@@ -77,7 +77,8 @@ static class GirlSeparates
         var tailor = new Tailor(Girl, Tailor.Trousers);
         var skirt = tailor.Skirt([(Waist, 0), (96, 0), (89, 0), (85, 0.1f), (81, 0.7f), (73, 3.6f), (64, 6.2f), (55, 8.4f)], 48, Pleats(24, 0.75f), 3);
         return tailor.Sew(Shader.ClothCartoon,
-            skirt.Painted(spot => Check(new(spot.Uv.X * 132, spot.Height)).With(White, Line(spot.Height - 57.4f, 0.9f))),
+            skirt.Painted(spot => Check(new(spot.Uv.X * 132, spot.Height)).With(White, Line(spot.Height - 57.4f, 0.9f))
+                .Pleated(spot, 24, Ease(86, 78, spot.Height))),
             Tailor.Band(tailor.Trunk, Waist - 3.4f, Waist, 0.35f, tuck: 1).Painted(Belt(0x5A2F45, red, Waist - 1.7f), 1.5f));
 
         Colour Check(Vector2 p) => red.With(0x5A2F62, 0.36f * (Stripes(p.X, 11, 4) + Stripes(p.Y, 11, 4)))

@@ -14,24 +14,25 @@ static class GirlSuits
     {
         const float Waist = 97;
         Colour navy = 0x4B4AA6;
-        var tailor = new Tailor(Girl, Tailor.Snug);
-        var sleeve = tailor.Sleeve((2.5f, 1.15f), (7, 1.45f), (13, 0.6f));
+        var tailor = new Tailor(Girl, Tailor.Snug, neckline: 127.6f);
+        var sleeve = tailor.Sleeve((3.8f, 1.2f), (8, 1.5f), (13, 0.7f));
         var leg = tailor.Leg((64, 1.5f), (58, 2.4f));
         var cloth = tailor.Over(sleeve);
         var collar = cloth.Flap(
-            inner: [new(0.1f, 116, 11), new(3.4f, 122, 8), new(5.6f, 127.6f, 3), new(5.8f, 129, -2), new(3.6f, 129, -5.8f), new(0, 129, -6.6f)],
-            outer: [new(1.5f, 113.5f, 11), new(8.6f, 119.5f, 8), new(13.4f, 125, 3), new(13, 125, -5), new(10, 114, -9), new(0, 113.5f, -9)],
-            lift: 0.6f, steps: 10);
+            inner: [new(0.1f, 116, 11), new(3.4f, 122, 8), new(5.4f, 128, 2), new(5.4f, 129.4f, -3), new(3.8f, 129.4f, -5.6f), new(2, 129.4f, -6.2f), new(0, 129.4f, -6.6f)],
+            outer: [new(1.5f, 113.5f, 11), new(8.6f, 119.5f, 8), new(12.4f, 125, 2.5f), new(11.6f, 123.5f, -6), new(9.8f, 114.5f, -8), new(5, 114, -9), new(0, 114, -9)],
+            lift: 0.65f, steps: 18);
+        var fromEdge = Applique.FromEdge(collar);
         return tailor.Sew(Shader.ClothCartoon,
         [
             tailor.Trunk.Painted(spot => spot.Height > Waist - 1 ? Blouse(spot) : Shorts(spot)) with { Detail = 1.2f },
-            tailor.NeckBand(1.2f, 0.15f).Plain(navy),
+            tailor.NeckBand(0.7f, 0.1f).Plain(navy),
             Tailor.Band(tailor.Trunk, Waist - 3, Waist, 0.35f).Painted(Belt(Coral, Coral, Waist - 1.5f)),
             sleeve.Painted(spot => White.Darker(0.3f * Stripes(spot.Uv.X * 36, 3, 0.3f) * Ease(0.5f, 0.9f, spot.Uv.Y))).Paired(),
             Tailor.Hem(sleeve, 2.4f).Painted(spot => navy.With(White, Line(Girl.DownArm(spot.Position) - 11.9f, 0.55f)), 1.5f).Paired(),
             leg.Painted(Shorts).Paired(),
             Tailor.Hem(leg, 0.9f, 0.15f).Plain(navy).Paired(),
-            collar.Painted(spot => navy.With(White, Line((spot.Uv.Y - 0.76f) * 7, 0.6f) + Line((spot.Uv.Y - 0.58f) * 7, 0.3f)), 2).Paired(),
+            collar.Painted(spot => navy.With(White, Line(fromEdge(spot) - 1.4f, 0.6f) + Line(fromEdge(spot) - 2.4f, 0.3f)), 2).Paired(),
             .. cloth.Bow(114.5f, 6.2f, 1.15f, Coral),
         ]);
 
@@ -53,24 +54,25 @@ static class GirlSuits
     {
         Colour pink = 0xFFB1C6, berry = 0xEE4468;
         var tailor = new Tailor(Girl, Tailor.Overall);
-        var sleeve = tailor.Sleeve((2.5f, 3.3f), (7, 3.5f), (17, 2.3f), (31, 2.6f), (38, 1.6f));
+        var sleeve = tailor.Sleeve((3.8f, 2.7f), (8, 3), (17, 2.1f), (31, 2.6f), (38, 1.6f));
         var skirt = tailor.Skirt([(98, 0), (93, 1.8f), (87, 4), (80, 6), (70, 10.2f), (60, 13.2f), (51, 14.6f)], 48, Pleats(12, 1.1f), 4);
         var frill = tailor.Skirt([(98, 0), (53, 12.6f), (45.5f, 15.4f)], 48, Pleats(24, 0.8f), 4.4f).Cut(53, 45.5f);
         var cloth = tailor.Over(sleeve);
         var collar = cloth.Flap(
             inner: [new(0.2f, 129, 7.5f), new(5, 130, 5.5f), new(7.8f, 130.6f, -1), new(5, 130.6f, -7), new(0, 130.6f, -8.6f)],
-            outer: [new(2.4f, 121, 11), new(9, 121.5f, 9.5f), new(14, 128, -1), new(9, 124, -10), new(0, 122.5f, -11)], lift: 0.8f);
+            outer: [new(2.4f, 121, 11), new(9, 121.5f, 9.5f), new(14, 128, -1), new(9, 124, -10), new(0, 122.5f, -11)], lift: 0.8f, steps: 16);
+        var fromEdge = Applique.FromEdge(collar);
         return tailor.Sew(Shader.ClothCartoon,
         [
             tailor.Bodice(96).Painted(Bodice),
             tailor.NeckBand(1).Plain(White),
-            collar.Painted(spot => White.With(pink, Inside(Disc(new(Repeat(spot.Flat.X, 2), (spot.Uv.Y - 0.76f) * 7), 0.45f))), 2).Paired(),
+            collar.Painted(spot => White.With(berry, Line(fromEdge(spot) - 1.3f, 0.4f)), 2).Paired(),
             Tailor.Band(tailor.Trunk, 96, 101, 0.6f).Plain(berry),
             sleeve.Painted(spot => pink.With(White, Above(13, Girl.DownArm(spot.Position)))).Paired(),
             Tailor.Band(sleeve, 12, 14, 0.35f).Plain(berry).Paired(),
             Tailor.Hem(sleeve, 2.6f, 0.4f).Plain(pink).Paired(),
             skirt.Painted(Skirt),
-            frill.Painted(spot => White.With(pink, Inside(Disc(new(Repeat(spot.Flat.X, 3.2f), spot.Height - 47.6f), 0.6f)))),
+            frill.Painted(spot => White.Pleated(spot, 24, 0.6f).With(pink, Inside(Disc(new(Repeat(spot.Flat.X, 3.2f), spot.Height - 47.6f), 0.6f)))),
             .. cloth.Bow(123, 4.6f, 1.7f, berry),
             .. cloth.Bow(102, 9.5f, 4, berry, side: -1),
         ]) with { Stiffness = 90, Damping = 8 };
@@ -105,20 +107,21 @@ static class GirlSuits
             .Select((point, at) => point with { Freedom = 1.8f * Ease(24, 38, at) });
         var skirt = tailor.Skirt(
             [(Sash - 3, 0.1f), (96, 1.7f), (89, 2), (81, 2.4f), (70, 6), (58, 9.6f), (44, 12.6f), (28, 15)], 48, Pleats(24, 0.8f), 5);
-        var cloth = tailor.Over(sleeve, skirt);
-        var lapel = cloth.Flap(
-            inner: [new(-6, Sash, 12), new(0.5f, 120, 11), new(5.6f, 129, 5), new(7.6f, 130.8f, -2), new(4.6f, 130.8f, -7.4f), new(0, 130.8f, -8.6f)],
-            outer: [new(-1.6f, Sash, 12), new(4.4f, 118.5f, 11), new(9.4f, 127.5f, 5), new(11.2f, 129.4f, -2), new(6.8f, 127.5f, -9), new(0, 127, -10)],
-            lift: 0.75f, steps: 12);
-        var streamer = cloth.Flap(
+        var cloth = tailor.Over(sleeve);
+        Vector3[] inner = [new(5.6f, 129, 5), new(7.6f, 130.8f, -2), new(4.6f, 130.8f, -7.4f), new(0, 130.8f, -8.6f)];
+        Vector3[] outer = [new(9.4f, 127.5f, 5), new(11.2f, 129.4f, -2), new(6.8f, 127.5f, -9), new(0, 127, -10)];
+        var upperLapel = cloth.Flap([new(-11, Sash - 1, 10), new(0, 119.5f, 11), .. inner],
+            [new(-6.5f, Sash - 1, 12), new(3.4f, 117, 11), .. outer], lift: 0.85f, steps: 16);
+        var lowerLapel = cloth.Flap([new(-0.8f, 118.8f, 11), .. inner], [new(1.8f, 115.4f, 11), .. outer], lift: 0.5f, steps: 12);
+        var streamer = new Applique(skirt.ToMesh()).Flap(
             inner: [new(0.4f, 100, 13), new(1.6f, 76, 16), new(3.6f, 48, 24)], outer: [new(2.4f, 100, 13), new(4.8f, 76, 16), new(8.6f, 51, 24)],
-            lift: 1.5f, steps: 7);
+            lift: 1.1f, steps: 9);
         return tailor.Sew(Shader.Cloth,
         [
-            tailor.Bodice(Sash - 4).Painted(spot => Jacket(spot)),
+            tailor.Bodice(Sash - 4).Painted(Jacket),
             tailor.NeckBand(1).Plain(White),
-            lapel.Painted(Trim, 1.5f),
-            lapel.Mirrored().Select(v => v.Lifted(-0.3f * Ease(0, 4, v.Position.Z))).Painted(Trim, 1.5f),
+            upperLapel.Painted(Trim, 1.5f),
+            lowerLapel.Mirrored().Painted(Trim, 1.5f),
             Tailor.Band(tailor.Trunk, Sash - 6, Sash, 1.1f).Painted(spot => deep.With(Gold, Line(MathF.Abs(spot.Height - Sash + 3) - 2, 0.4f))),
             sleeve.Painted(spot => Jacket(spot).With(petal, 0.45f * Ease(18, 36, Girl.DownArm(spot.Position)))).Paired(),
             Tailor.Hem(sleeve, 3).Painted(Trim).Paired(),
@@ -136,7 +139,7 @@ static class GirlSuits
             var motif = Print(spot, 12);
             var size = 2.9f * Ramp(92, 45, spot.Height - motif.Y) + 0.01f;
             var scallops = Disc(new(Repeat(spot.Uv.X * 168, 7), spot.Height - 30), 3.5f);
-            return White.With(mint, Ease(125, 70, spot.Height)).With(deep, 0.6f * Ease(62, 26, spot.Height))
+            return White.With(mint, Ease(125, 70, spot.Height)).With(deep, 0.6f * Ease(62, 26, spot.Height)).Pleated(spot, 24, 0.5f)
                 .With(White.With(petal, Ease(size, 0, motif.Length())), Inside(Flower(motif.Turned(15), size, 5)))
                 .With(Gold, Inside(Disc(motif, 0.2f * size - 0.1f)))
                 .With(deep, Inside(scallops) + Below(30, spot.Height)).With(Gold, Line(scallops, 0.5f) * Above(30, spot.Height));

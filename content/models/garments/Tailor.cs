@@ -6,19 +6,18 @@ namespace Lounge.Baker.Models;
 /// Cuts cloth for a figure, so many centimetres off its skin. Each kind of garment has its own ease, and keeps its trimmings
 /// under that of the next, so that any of them can be worn together.
 /// </summary>
-sealed class Tailor(Figure figure, float ease)
+sealed class Tailor(Figure figure, float ease, float neckline = Tailor.HighNeck)
 {
     public const float Snug = 0.5f, Trousers = 1.25f, Top = 2, Overall = 2.9f;
 
-    /// <summary>The height at which every garment ends round the neck.</summary>
-    public const float Neckline = 130.5f;
+    const float HighNeck = 130.5f, Hips = 81;
 
-    const float Hips = 81;
+    readonly Tube whole = figure.Form.Trunk.Select((point, _) => Eased(point, ease));
 
     /// <summary>The whole trunk, from the neck to where the legs begin.</summary>
-    public Tube Trunk { get; } = figure.Form.Trunk.Select((point, _) => Eased(point, ease)).Cut(Neckline, Form.Groin);
+    public Tube Trunk => whole.Cut(neckline, Form.Groin);
 
-    public Tube Bodice(float hem) => Trunk.Cut(Neckline, hem);
+    public Tube Bodice(float hem) => Trunk.Cut(neckline, hem);
 
     public Tube Seat(float waist) => Trunk.Cut(waist, Form.Groin);
 
@@ -70,11 +69,11 @@ sealed class Tailor(Figure figure, float ease)
         return Band(tube, last + MathF.CopySign(width, first - last), last, thickness, tuck);
     }
 
-    public Mesh NeckBand(float width, float thickness = 0.3f) => Band(Trunk, Neckline - width, Neckline, thickness, ease);
+    public Mesh NeckBand(float width, float thickness = 0.3f) => Band(Trunk, neckline - width, neckline, thickness, ease);
 
     /// <summary>Something to lay trimmings on.</summary>
     public Applique Over(params Tube[] limbs) =>
-        new(Mesh.Join(Seams.Smooth([Trunk.ToMesh(), .. limbs.SelectMany(limb => new[] { limb.ToMesh(), limb.ToMesh().Mirrored() })])));
+        new(Mesh.Join(Seams.Smooth([whole.ToMesh(), .. limbs.SelectMany(limb => new[] { limb.ToMesh(), limb.ToMesh().Mirrored() })])));
 
     public Garment Sew(string shader, params Piece[] pieces) =>
         new(Atlas.Sew("Garment", shader, pieces, Mesh.Join(figure.Form.Mesh, Body.HeadShade)));

@@ -8,6 +8,7 @@ public static class Bone
     public const string Clavicle = "Bip001 L Clavicle", UpperArm = "Bip001 L UpperArm", Forearm = "Bip001 L Forearm";
     public const string Wrist = "Bip001 L ForeTwist", Hand = "Bip001 L Hand", Thumb = "Bip001 L Finger0";
     public const string Fingers = "Bip001 L Finger1", Fingertips = "Bip001 L Finger11";
+    public const string Shoulder = "Bip001 L UpArmTwist", Heart = "Bip001 Heart";
     public const string Thigh = "Bip001 L Thigh", Calf = "Bip001 L Calf", Foot = "Bip001 L Foot";
 
     /// <summary>The same bone on the other side; a bone in the middle is its own opposite.</summary>

@@ -25,10 +25,10 @@ public sealed class Rig(IReadOnlyList<Joint> joints)
     public int IndexOf(string bone) => indices[bone];
 
     /// <summary>A joint's frame in its parent's, given the frames of all joints in the model's.</summary>
-    public (Vector3 Translation, Quaternion Rotation) Local(int joint, IReadOnlyList<Matrix4x4> frames)
+    public (Vector3 Translation, Quaternion Rotation, Vector3 Scale) Local(int joint, IReadOnlyList<Matrix4x4> frames)
     {
         Matrix4x4.Invert(joints[joint].Parent is { } parent ? frames[indices[parent]] : Matrix4x4.Identity, out var toParent);
-        var local = frames[joint] * toParent;
-        return (local.Translation, Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(local)));
+        Matrix4x4.Decompose(frames[joint] * toParent, out var scale, out var rotation, out var translation);
+        return (translation, Quaternion.Normalize(rotation), scale);
     }
 }

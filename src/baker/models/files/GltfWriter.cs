@@ -42,7 +42,7 @@ public sealed class GltfWriter
 
     object JointNode(Joint joint, int index)
     {
-        var (translation, rotation) = rig.Local(index, bindFrames);
+        var (translation, rotation, _) = rig.Local(index, bindFrames);
         var children = rig.Joints.Where(child => child.Parent == joint.Name).Select(child => rig.IndexOf(child.Name)).OrNothing();
         return new { name = joint.Name, translation = Json.Of(translation), rotation = Json.Of(rotation), children };
     }
@@ -85,6 +85,8 @@ public sealed class GltfWriter
                 tracks.Add((joint, "translation", glb.Floats([.. keys.Select(key => key.Translation)], "VEC3")));
             if (keys.Any(key => MathF.Abs(Quaternion.Dot(key.Rotation, rest.Rotation)) < 0.999999f))
                 tracks.Add((joint, "rotation", glb.Floats([.. keys.Select(key => key.Rotation)], "VEC4")));
+            if (keys.Any(key => Vector3.Distance(key.Scale, rest.Scale) > 1e-2f))
+                tracks.Add((joint, "scale", glb.Floats([.. keys.Select(key => key.Scale)], "VEC3")));
         }
         if (clip.Frames.Any(frame => frame.Face.Count > 0))
         {

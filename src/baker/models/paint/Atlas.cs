@@ -9,6 +9,9 @@ public sealed record Piece(Mesh Mesh, Paint Paint)
     /// <summary>How many more texels a centimetre gets here than elsewhere.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Whether what surrounds it in the bind pose darkens its light map.</summary>
+    public bool IsShaded { get; init; } = true;
+
     public Piece Paired() => this with { IsPaired = true };
 }
 
@@ -26,11 +29,14 @@ public static class Atlas
         var places = Pack([.. sizes.Zip(pieces, (size, piece) => size * piece.Detail)]);
         Mesh[] mapped = [.. places.Select((place, i) => meshes[i].MappedTo(place.Corner, place.Size))];
 
-        var colours = new Picture(Size);
-        foreach (var (i, (corner, size)) in places.Index())
-            colours.Cover(mapped[i], spot => pieces[i].Paint(spot with { Uv = (spot.Uv - corner) / size, Size = sizes[i] }));
         var whole = Mesh.Join(WithPairs(mapped));
-        var light = new Picture(LightMapSize).Cover(Mesh.Join(mapped), Occlusion.Among(Mesh.Join(whole, surroundings), ShadeReach));
+        var shade = Occlusion.Among(Mesh.Join(whole, surroundings), ShadeReach);
+        var (colours, light) = (new Picture(Size), new Picture(LightMapSize));
+        foreach (var (i, (corner, size)) in places.Index())
+        {
+            colours.Cover(mapped[i], spot => pieces[i].Paint(spot with { Uv = (spot.Uv - corner) / size, Size = sizes[i] }));
+            light.Cover(mapped[i], pieces[i].IsShaded ? shade : _ => Colour.Grey(1));
+        }
         return new(name, whole, shader, new(name, colours, light.Softened()));
 
         Mesh[] WithPairs(Mesh[] own) => [.. own, .. own.Where((_, i) => pieces[i].IsPaired).Select(mesh => mesh.Mirrored())];
