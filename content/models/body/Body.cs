@@ -67,7 +67,8 @@ public static class Body
     static Colour Arm(Figure figure, Spot spot)
     {
         var down = figure.DownArm(spot.Position) - Figure.ArmLength;
-        var creases = Stripes(spot.Position.Z - figure.Shoulder.Z, 2.3f, 0.3f) * Below(3, MathF.Abs(spot.Position.Z - figure.Shoulder.Z));
+        var across = MathF.Abs(spot.Position.Z - figure.Shoulder.Z);
+        var creases = Stripes(across, 2.1f, 0.3f) * Below(3, across);
         return figure.Skin.With(Blush, 0.35f * Ease(5, 15, down) + 0.7f * creases * Ease(9, 12, down));
     }
 
@@ -88,13 +89,17 @@ public static class Body
         ];
     }
 
-    // Cameras look level, and would see a flat shadow edge on: so one card leans to the front and another to the back.
+    // Cameras look level, and would see a flat shadow edge on. So it is painted on a ring of low cards that face inward:
+    // from any side only those behind the feet are drawn.
     static Part GroundShadow()
     {
-        var card = Loft.Grid(1, 1, (u, v) => new(new(70 * (u - 0.5f), 1 - 13 * (v - 0.5f), 56 * (v - 0.5f) + 2), Bone.Root));
-        var both = Mesh.Join(card, card.Select(v => v with { Position = v.Position * new Vector3(-1, 1, -1) }).Smoothed());
+        const int Cards = 14;
+        const float Radius = 11, Width = 64, Height = 13;
+        var ring = Mesh.Join(Steps(Cards)[1..].Select(turn => Loft.Grid(1, 1, (u, v) => new(
+            Loft.Around(turn) * Radius + Loft.Around(turn - 0.25f) * Width * (u - 0.5f) + Vector3.UnitY * Height * (0.55f - v),
+            Bone.Root))));
         Colour ink = 0x231942;
-        var blot = new Picture(64).Fill(uv => ink.WithOpacity(0.4f * Ease(0.48f, 0.12f, uv.From(0.5f, 0.5f).Length())));
-        return new("Shadow", both, Shader.TexturePatch, new("Shadow", blot, new Picture(4)));
+        var blot = new Picture(64).Fill(uv => ink.WithOpacity(0.13f * Ease(0.48f, 0.1f, uv.From(0.5f, 0.5f).Length())));
+        return new("Shadow", ring, Shader.TexturePatch, new("Shadow", blot, new Picture(4)));
     }
 }

@@ -30,7 +30,8 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
 
         var smooth = Seams.Smooth(form.Meshes(), point =>
             MathF.Max(Bump(119, 14, point.Y) * Bump(figure.Shoulder.X, 11, MathF.Abs(point.X)), 0.6f * Bump(70, 9, point.Y)));
-        return new(trunk.Following(smooth[0]), form.Arm.Following(smooth[1]), thumb.Following(smooth[2]), form.Leg.Following(smooth[3]));
+        return new(trunk.Following(smooth[0]), form.Arm.Following(smooth[1]), thumb.Following(smooth[2]),
+            form.Leg.Following(smooth[3]));
     }
 
     /// <summary>The weights of a point of the trunk, or of something that hangs about it.</summary>
@@ -59,13 +60,15 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
             [
                 (140, 4.4f, 3.4f, 5.4f), (132, 4.2f, 3.2f, 5.2f), (129, 5, 3.7f, 5.8f), (127, 8, 5, 6.8f),
                 (124.5f, 11, 6.4f, 7.7f), (120, 12, 8, 8.5f), (114, 12.2f, 10.2f, 8.7f), (109, 11.8f, 10.7f, 8.4f),
-                (103, 11, 9.1f, 7.8f), (96, 10.5f, 8.5f, 7.4f), (89, 12, 9, 8.4f), (81, 14.3f, 9.2f, 10.2f), (Groin, 15.3f, 8, 9.8f),
+                (103, 11, 9.1f, 7.8f), (96, 10.5f, 8.5f, 7.4f), (89, 12, 9, 8.4f), (81, 14.3f, 9.2f, 10.2f),
+                (Groin, 15.3f, 8, 9.8f),
             ],
             boy:
             [
                 (140, 4.8f, 3.8f, 5.8f), (132, 4.7f, 3.7f, 5.7f), (129, 5.7f, 4.2f, 6.3f), (127, 9.2f, 5.5f, 7.3f),
                 (124.5f, 12.6f, 7, 8.2f), (120, 13.8f, 8.7f, 9), (114, 14, 9.7f, 9.2f), (109, 13.6f, 9.8f, 8.9f),
-                (103, 13.1f, 9.6f, 8.4f), (96, 12.7f, 9.4f, 8), (89, 13.1f, 9.3f, 8.4f), (81, 14.1f, 9.1f, 9.6f), (Groin, 14.9f, 8, 9.2f),
+                (103, 13.1f, 9.6f, 8.4f), (96, 12.7f, 9.4f, 8), (89, 13.1f, 9.3f, 8.4f), (81, 14.1f, 9.1f, 9.6f),
+                (Groin, 14.9f, 8, 9.2f),
             ]);
         return new([.. sections.Select(section => Ring.Of(section.Y, TrunkColumns, u =>
         {
@@ -78,13 +81,14 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
 
     static Tube ArmOf(Figure figure)
     {
-        var girth = figure.Pick(girl: 1, boy: 1.1f);
+        var girth = figure.Pick(girl: 1, boy: 1.07f);
         (float At, float Thickness, float Width)[] sections =
         [
             (ArmRoot, 5.9f, 5.5f), (1, 5, 5), (3.8f, 4.6f, 4.8f), (7, 4.5f, 4.6f), (12, 4.3f, 4.4f), (17, 4, 4.1f),
-            (21, 3.9f, 3.9f), (25, 3.85f, 3.9f), (31, 3.5f, 3.7f), (37, 2.8f, 3.1f), (ThumbHole.Station, 2.7f, 3.6f), (WristAt + 4.4f, 2.8f, 4.6f),
-            (KnucklesAt, 2.5f, 4.8f), (KnucklesAt + 3.4f, 2.15f, 4.5f), (KnucklesAt + 6, 1.7f, 3.5f),
-            (KnucklesAt + 7.3f, 0.95f, 2), (KnucklesAt + 7.7f, 0, 0),
+            (21, 3.9f, 3.9f), (25, 3.85f, 3.9f), (31, 3.5f, 3.7f), (37, 2.8f, 3.1f), (ThumbHole.Station, 2.7f, 3.6f),
+            (WristAt + 4.4f, 2.7f, 4.3f),
+            (KnucklesAt, 2.4f, 4.4f), (KnucklesAt + 3.2f, 2.1f, 4.1f), (KnucklesAt + 5.4f, 1.7f, 3.2f),
+            (KnucklesAt + 6.6f, 0.95f, 1.8f), (KnucklesAt + 7, 0, 0),
         ];
         return new([.. sections.Select(section => Ring.Of(section.At, ArmColumns, u =>
         {
@@ -93,7 +97,8 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
             var over = Vector3.Lerp(Figure.OverArm, new(-0.05f, 1, 0), upright * upright).Unit();
             var centre = figure.OnArm(section.At) - new Vector3(0.4f, 1.9f, 0) * upright * upright;
             var around = Loft.Around(u + 0.25f) * float.Lerp(girth, 1, 0.7f * upright);
-            return new(centre + over * around.X * section.Thickness + Vector3.UnitZ * around.Z * section.Width, ArmWeights(section.At));
+            return new(centre + over * around.X * section.Thickness + Vector3.UnitZ * around.Z * section.Width,
+                ArmWeights(section.At));
         }))]);
     }
 
@@ -108,9 +113,9 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
 
     static Tube ThumbOf(Figure figure)
     {
-        var root = figure.OnArm(WristAt + 4.4f) + Vector3.UnitZ * figure.Pick(girl: 3.7f, boy: 4.05f);
-        var outward = (Vector3.UnitZ + 0.5f * Figure.AlongArm - 0.15f * Figure.OverArm).Unit();
-        (float At, float Radius)[] sections = [(0, 2.3f), (2, 2), (4, 1.85f), (5.2f, 1.2f), (5.7f, 0)];
+        var root = figure.OnArm(WristAt + 4.4f) + Vector3.UnitZ * figure.Pick(girl: 3.5f, boy: 3.75f);
+        var outward = (Vector3.UnitZ + 0.6f * Figure.AlongArm - 0.15f * Figure.OverArm).Unit();
+        (float At, float Radius)[] sections = [(0, 2.3f), (1.9f, 1.9f), (3.8f, 1.75f), (4.9f, 1.15f), (5.4f, 0)];
         return new([.. sections.Select(section => Ring.Of(section.At, 8, u =>
         {
             var ahead = section.At > 0 ? Figure.AlongArm.Across(outward).Unit() : 1.15f * Figure.AlongArm + 0.2f * Vector3.UnitZ;
@@ -135,7 +140,8 @@ public sealed record Form(Tube Trunk, Tube Arm, Tube Thumb, Tube Leg)
             .. sections.Select(section => Ring.Of(section.Y, LegColumns, u =>
             {
                 var around = Loft.Around(u + 0.25f) * new Vector3(1, 0, 1 + 0.08f * Ramp(45, 64, section.Y));
-                var at = Figure.OnLeg(section.Y) + around * figure.Pick(section.Girl, section.Boy) + Vector3.UnitZ * section.Forward;
+                var radius = figure.Pick(section.Girl, section.Boy);
+                var at = Figure.OnLeg(section.Y) + around * radius + Vector3.UnitZ * section.Forward;
                 var weights = Weights.Lerp(Bone.Pelvis, Bone.Thigh, Ease(84, 60, at.Y))
                     .Toward(Bone.Calf, Ease(50, 34, at.Y)).Toward(Bone.Foot, Ease(17, 8, at.Y));
                 return new(at, weights);

@@ -18,10 +18,8 @@ static class LoveHeart
             return new(Home + Width / 2 * (outline * float.SinPi(v) - 0.45f * float.CosPi(v) * Vector3.UnitZ), Bone.Heart);
         });
         Colour rose = 0xFF4D7D;
-        return new(mesh, spot => rose.With(0xFFE3EC, Stencil.Inside(Stencil.Oval(spot.Front.From(-3.2f, 112.8f).Turned(-40), 1.3f, 0.7f))))
-        {
-            Detail = 2,
-            IsShaded = false,
-        };
+        return new(mesh, spot => rose.With(0xFFE3EC, Glint(spot))) { Detail = 2, IsShaded = false };
+
+        static float Glint(Spot spot) => Stencil.Inside(Stencil.Oval(spot.Front.From(-3.2f, 112.8f).Turned(-40), 1.3f, 0.7f));
     }
 }

@@ -6,7 +6,7 @@ namespace Lounge.Baker.Models;
 /// <summary>The left shoe, round-toed on a thick sole: a strap shoe for the girl, a trainer for the boy.</summary>
 static class Shoe
 {
-    public const float Toe = 12, Heel = -5;
+    public const float Toe = 14.5f, Heel = -5;
 
     const float Sole = 2.6f;
 
@@ -25,7 +25,8 @@ static class Shoe
             var (length, middle) = ((section.Front + section.Back) / 2, (section.Front - section.Back) / 2);
             var across = around.X * section.HalfWidth * (1 + (0.22f * around.Z + 0.12f) * around.Z * Ramp(12, 7, section.Y));
             var at = new Vector3(across * width, section.Y, (middle + around.Z * length) * width);
-            return new(at + Figure.OnLeg(Figure.AnkleHeight) * Vector3.UnitX, Weights.Lerp(Bone.Foot, Bone.Calf, Ease(8, 17, at.Y)));
+            return new(at + Figure.OnLeg(Figure.AnkleHeight) * Vector3.UnitX,
+                Weights.Lerp(Bone.Foot, Bone.Calf, Ease(8, 17, at.Y)));
         }))]);
         return new(tube.ToMesh(), figure.Pick<Paint>(StrapShoe, Trainer)) { IsPaired = true, Detail = 1.5f };
     }

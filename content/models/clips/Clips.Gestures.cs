@@ -33,9 +33,15 @@ public sealed partial class Clips
         {
             Trunk = [(0.32f, new(Rise: -2.5f, Chest: new(Bow: -4, Left: -12))), .. Hold(0.6f, 1.6f, proud)],
             Head = [(0.3f, new(Bow: -7, Left: 6)), .. ToAndFro<Turn>(0.6f, 0.24f, 5, new(8, -5, 5), new(-4, -5, 5))],
-            RightArm = [(0.3f, drawn), (0.55f, shown), (0.8f, shown with { Wrist = new(32, 118, 21) }), .. Hold(1.02f, 1.55f, shown)],
+            RightArm =
+            [
+                (0.3f, drawn), (0.55f, shown), (0.8f, shown with { Wrist = new(32, 118, 21) }), .. Hold(1.02f, 1.55f, shown),
+            ],
             LeftArm = [.. Hold(0.45f, 1.55f, OnHip)],
-            Face = [(0.4f, new(Smile: 0.6f)), .. Hold(0.6f, 1.45f, new Mood(Smile: 1, Jaw: 0.3f, Wink: 1)), (1.65f, new(Smile: 0.8f))],
+            Face =
+            [
+                (0.4f, new(Smile: 0.6f)), .. Hold(0.6f, 1.45f, new Mood(Smile: 1, Jaw: 0.3f, Wink: 1)), (1.65f, new(Smile: 0.8f)),
+            ],
             Events = [new("approve", 0.6f)],
         };
     }
@@ -52,13 +58,17 @@ public sealed partial class Clips
             Trunk = [(0.35f, new(Rise: -3)), (0.7f, new()), (1.15f, Offering(1)), (1.75f, Offering(-1)), (2.1f, new())],
             Head = [(0.4f, new(Bow: 8)), (0.7f, new(Bow: 2)), (1.15f, new(-4, -4, 11)), (1.75f, new(-4, 4, -11))],
             Arms = [(0.32f, open), (0.66f, heart), .. Hold(1.05f, 1.9f, offered), (2.2f, open with { Wrist = new(25, 98, 20) })],
-            RightFoot = [(0.7f, new()), (1.15f, new(Tiptoe: 22)), (1.45f, new())],
-            LeftFoot = [(1.45f, new()), (1.75f, new(Tiptoe: 22)), (2.1f, new())],
-            Face = [(0.5f, new(Smile: 0.7f)), (1.4f, new(Smile: 1, Jaw: 0.3f)), .. Hold(1.55f, 2, new Mood(Smile: 1, Shut: 1)),
-                (2.15f, new(Smile: 0.7f))],
+            RightFoot = [(0.7f, new()), (1.15f, new(Tiptoe: 15)), (1.45f, new())],
+            LeftFoot = [(1.45f, new()), (1.75f, new(Tiptoe: 15)), (2.1f, new())],
+            Face =
+            [
+                (0.5f, new(Smile: 0.7f)), (1.4f, new(Smile: 1, Jaw: 0.3f)), .. Hold(1.55f, 2, new Mood(Smile: 1, Shut: 1)),
+                (2.15f, new(Smile: 0.7f)),
+            ],
             Heart =
             [
-                (0.45f, Prop.Hidden with { Width = 4 }), (0.68f, new(new(0, 114, 26), 15)), .. ToAndFro(0.85f, 0.19f, 7, beating, held),
+                (0.45f, Prop.Hidden with { Width = 4 }), (0.68f, new(new(0, 114, 26), 15)),
+                .. ToAndFro(0.85f, 0.19f, 7, beating, held),
                 (2.2f, new(new(0, 122, 34), Prop.Speck)), (2.23f, Prop.Gone),
             ],
             Events = [new("heart", 0.75f)],
@@ -73,7 +83,8 @@ public sealed partial class Clips
     {
         Reach rising = new(new(16, 110, 27), Down + 0.5f * Out, Up + Ahead + In, Back + Up);
         Reach lips = new(new(7.5f, 127, 26), Down + 0.5f * Out, Up + 0.45f * In + 0.1f * Ahead, Back, Curl: 0.12f, Shrug: 7);
-        Reach thrown = new(new(33, 123, 30), Down, Ahead + Out + 0.3f * Up, Up + 0.3f * Ahead, Curl: -0.05f, Thumb: 0.6f, Shrug: 4);
+        Reach thrown =
+            new(new(33, 123, 30), Down, Ahead + Out + 0.3f * Up, Up + 0.3f * Ahead, Curl: -0.05f, Thumb: 0.6f, Shrug: 4);
         Trunk gathering = new(Rise: -2, Chest: new(Bow: -3, Left: 8));
         Trunk sending = new(Sway: 2, Forward: -1.5f, Hips: new(Bow: 6), Chest: new(Bow: 5, Left: -8, Lean: 5));
         return new("mua", 2.5f)
@@ -82,9 +93,12 @@ public sealed partial class Clips
             Head = [.. Hold(0.55f, 0.95f, new Turn(Bow: 3, Left: -6)), .. Hold(1.25f, 1.8f, new Turn(-12, 5, 7))],
             RightArm = [(0.3f, rising), .. Hold(0.58f, 0.98f, lips), .. Hold(1.25f, 1.75f, thrown)],
             LeftArm = [(0.7f, Swung(2)), .. Hold(1.25f, 1.8f, Swung(-10, aside: 5))],
-            RightFoot = [(0.95f, new()), .. Hold(1.35f, 1.85f, figure.Pick<Step>(new(2, 7, -19, 55), new(Tiptoe: 22)))],
-            Face = [(0.35f, new(Pucker: 0.5f)), .. Hold(0.6f, 1.05f, new Mood(Pucker: 1, Shut: 1)), (1.25f, new(Pucker: 1, Wink: 1)),
-                (1.7f, new(Smile: 1, Jaw: 0.25f, Wink: 1)), (1.9f, new(Smile: 0.9f))],
+            RightFoot = [(0.95f, new()), .. Hold(1.35f, 1.85f, figure.Pick<Step>(new(2, 6, -29, 60), new(Tiptoe: 14)))],
+            Face =
+            [
+                (0.35f, new(Pucker: 0.5f)), .. Hold(0.6f, 1.05f, new Mood(Pucker: 1, Shut: 1)), (1.25f, new(Pucker: 1, Wink: 1)),
+                (1.7f, new(Smile: 1, Jaw: 0.25f, Wink: 1)), (1.9f, new(Smile: 0.9f)),
+            ],
             Heart =
             [
                 (1.08f, Prop.Gone), (1.12f, new(new(-16, 136, 36), Prop.Speck)),

@@ -24,10 +24,13 @@ public sealed partial class Clips
 
     /// <summary>The girl's hands float over where a skirt would be; the boy's hang in loose fists.</summary>
     Reach Relaxed => figure.Pick<Reach>(
-        girl: new(new(27.6f, 84, 4), Back + 0.15f * In, new(0.75f, -1, 0.25f), In + 0.35f * Back, Curl: 0.14f, Thumb: -0.4f, Shrug: -2),
-        boy: new(new(26.6f, 82.6f, 3.5f), Back + 0.25f * Out, new(0.12f, -1, 0.25f), In + 0.3f * Back, Curl: 0.36f, Thumb: -0.5f, Shrug: -2));
+        girl: new(new(27.6f, 84, 4), Back + 0.15f * In, new(0.75f, -1, 0.25f), In + 0.35f * Back, Curl: 0.14f, Thumb: -0.4f,
+            Shrug: -2),
+        boy: new(new(26.6f, 82.6f, 3.5f), Back + 0.25f * Out, new(0.12f, -1, 0.25f), In + 0.3f * Back, Curl: 0.36f, Thumb: -0.5f,
+            Shrug: -2));
 
-    Reach OnHip => new(new(figure.Pick(girl: 20.5f, boy: 22.5f), 95, 3), Out + 0.35f * Back, new(-0.55f, -1, 0.3f), Out + Back, 0.9f, -1);
+    Reach OnHip => new(new(figure.Pick(girl: 20.5f, boy: 22.5f), 95, 3), Out + 0.35f * Back, new(-0.55f, -1, 0.3f), Out + Back,
+        Curl: 0.9f, Thumb: -1);
 
     /// <summary>The hanging arm, swung by so many centimetres at the wrist.</summary>
     Reach Swung(float ahead, float aside = 0, float shrug = 0) => Relaxed with
@@ -47,16 +50,26 @@ public sealed partial class Clips
     Take Walk()
     {
         const float First = 0.36f, Second = 0.76f, Third = 1.16f, Lift = 0.19f;
-        Step ahead = new(Forward: 11, Tiptoe: -14), behind = new(Forward: -12, Tiptoe: 20), passing = new(Up: 5, Forward: -2, Tiptoe: 18);
+        Step ahead = new(Forward: 13, Tiptoe: -15), behind = new(Forward: -16, Tiptoe: 14);
+        Step passing = new(Up: 3.6f, Forward: -4, Tiptoe: 12);
         var swagger = figure.Pick(girl: 1.3f, boy: 0.8f);
         return new("walk", 1.6f)
         {
-            LeftFoot = [(First - Lift, passing with { Forward = 3 }), (First, ahead), (Second - Lift, new()), (Second, behind),
-                (Third - Lift, passing), (Third, ahead with { Forward = 8 }), (Third + Lift, new())],
-            RightFoot = [(First - Lift, new(Forward: -3)), (First, behind), (Second - Lift, passing), (Second, ahead),
-                (Third - Lift, new()), (Third, behind with { Forward = -9 }), (Third + Lift, passing with { Up = 3 })],
-            Trunk = [(First - Lift, Over(-1)), (First, Stride(1)), (Second - Lift, Over(1)), (Second, Stride(-1)),
-                (Third - Lift, Over(-1)), (Third, Stride(0.8f)), (Third + Lift, Over(0.6f))],
+            LeftFoot =
+            [
+                (First - Lift, new(Up: 3.5f, Forward: 4)), (First, ahead), (Second - Lift, new()), (Second, behind),
+                (Third - Lift, passing), (Third, ahead with { Forward = 8 }), (Third + Lift, new()),
+            ],
+            RightFoot =
+            [
+                (First - Lift, new(Forward: -3)), (First, behind), (Second - Lift, passing), (Second, ahead),
+                (Third - Lift, new()), (Third, behind with { Forward = -9 }), (Third + Lift, passing with { Up = 1.6f }),
+            ],
+            Trunk =
+            [
+                (First - Lift, Over(-1)), (First, Stride(1)), (Second - Lift, Over(1)), (Second, Stride(-1)),
+                (Third - Lift, Over(-1)), (Third, Stride(0.8f)), (Third + Lift, Over(0.6f)),
+            ],
             Head = [.. ToAndFro<Turn>(First - 0.08f, Second - First, 3, new(Left: -4, Lean: 3), new(Left: 4, Lean: -3))],
             LeftArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(-13, aside: 1), Swung(15))],
             RightArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(15), Swung(-13, aside: 1))],
@@ -64,7 +77,7 @@ public sealed partial class Clips
             Events = [new("step", First, 0), new("step", Second, 1), new("step", Third, 0)],
         };
 
-        Trunk Stride(float left) => new(Rise: -2, Hips: new(Left: -7 * left), Chest: new(Bow: 2, Left: 14 * left));
+        Trunk Stride(float left) => new(Hips: new(Left: -7 * left), Chest: new(Bow: 2, Left: 14 * left));
 
         Trunk Over(float left) =>
             new(Sway: 1.8f * left * swagger, Hips: new(Lean: -3 * left * swagger), Chest: new(Lean: 4 * left * swagger));
@@ -82,12 +95,13 @@ public sealed partial class Clips
             Head = [.. ToAndFro<Turn>(Start, Beat, 5, new(Left: 7, Lean: 11), new(Left: -7, Lean: -11))],
             LeftArm = [.. ToAndFro(Start, Beat, 5, high, low)],
             RightArm = [.. ToAndFro(Start, Beat, 5, low, high)],
-            LeftFoot = [.. ToAndFro<Step>(Start, Beat, 5, new(), new(Tiptoe: 20))],
-            RightFoot = [.. ToAndFro<Step>(Start, Beat, 5, new(Tiptoe: 20), new())],
+            LeftFoot = [.. ToAndFro<Step>(Start, Beat, 5, new(), new(Tiptoe: 14))],
+            RightFoot = [.. ToAndFro<Step>(Start, Beat, 5, new(Tiptoe: 14), new())],
             Face = [(0.3f, new(Smile: 0.8f)), .. Hold(0.9f, 1.6f, new Mood(Smile: 1, Jaw: 0.4f, Shut: 1)), (1.8f, new(Smile: 1))],
             Events = [.. Enumerable.Range(0, 5).Select(beat => new ClipEvent("beat", Start + beat * Beat, beat))],
         };
 
-        static Trunk Hip(float left) => new(Sway: 5.5f * left, Hips: new(Left: 8 * left, Lean: -7 * left), Chest: new(Lean: 9 * left));
+        static Trunk Hip(float left) =>
+            new(Sway: 5.5f * left, Hips: new(Left: 8 * left, Lean: -7 * left), Chest: new(Lean: 9 * left));
     }
 }

@@ -10,7 +10,9 @@ readonly record struct Turn(float Bow = 0, float Left = 0, float Lean = 0)
 /// <summary>The hips moved by centimetres and turned, and the chest turned from them. The hips sink if a foot needs it.</summary>
 readonly record struct Trunk(float Sway = 0, float Rise = 0, float Forward = 0, Turn Hips = default, Turn Chest = default);
 
-/// <summary>A foot's way from its place in the stance. Tiptoe, in degrees, rolls it over the toe, or if negative the heel.</summary>
+/// <summary>
+/// A foot's way from its place in the stance. Tiptoe, in degrees, rolls it over the toe, or if negative the heel.
+/// </summary>
 readonly record struct Step(float Out = 0, float Up = 0, float Forward = 0, float Tiptoe = 0, float ToeOut = 0);
 
 /// <summary>

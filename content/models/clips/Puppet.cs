@@ -2,7 +2,9 @@ using static Lounge.Baker.Models.Maths;
 
 namespace Lounge.Baker.Models;
 
-/// <summary>Turns a take's keys into the frames of a figure's bones. Feet are solved in every frame, so they stay planted.</summary>
+/// <summary>
+/// Turns a take's keys into the frames of a figure's bones. Feet are solved in every frame, so they stay planted.
+/// </summary>
 sealed class Puppet(Figure figure)
 {
     const float HeadSpring = 17, ArmSpring = 24, ChestShareOfSpine = 0.5f, NeckShareOfHead = 0.35f;
@@ -83,7 +85,7 @@ sealed class Puppet(Figure figure)
         (Bone.Hand, Rotation(arm.Wrist) * About(Figure.AlongArm, arm.Twist)),
         (Bone.Fingers, About(Vector3.UnitZ, -88 * arm.Curl)),
         (Bone.Fingertips, About(Vector3.UnitZ, -92 * arm.Curl)),
-        (Bone.Thumb, About(Figure.AlongArm, 60 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -28 * arm.Thumb)),
+        (Bone.Thumb, About(Figure.AlongArm, 60 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -31 * arm.Thumb)),
     ];
 
     (string, Quaternion)[] Turns(Step step, Quaternion hips, Vector3 shift)
@@ -109,7 +111,8 @@ sealed class Puppet(Figure figure)
 
     (Vector3 Ankle, Quaternion Foot) Plant(Step step)
     {
-        var (heading, roll) = (About(Vector3.UnitY, step.ToeOut + figure.Pick(girl: 1, boy: 11)), About(Vector3.UnitX, step.Tiptoe));
+        var heading = About(Vector3.UnitY, step.ToeOut + figure.Pick(girl: 1, boy: 11));
+        var roll = About(Vector3.UnitX, step.Tiptoe);
         var pivot = new Vector3(0, -Figure.AnkleHeight, step.Tiptoe > 0 ? Shoe.Toe : Shoe.Heel);
         var way = new Vector3(step.Out + figure.Pick(girl: -1.2f, boy: 1.8f), step.Up, step.Forward);
         return (rig[Bone.Foot] + way + Vector3.Transform(pivot - Vector3.Transform(pivot, roll), heading), heading * roll);
@@ -132,8 +135,9 @@ sealed class Puppet(Figure figure)
     }
 
     /// <summary>The rotation that takes one direction to another exactly, and a second as near to its own as it can.</summary>
-    static Quaternion Aim(Vector3 first, Vector3 second, Vector3 firstTo, Vector3 secondTo) => Quaternion.CreateFromRotationMatrix(
-        Matrix4x4.Transpose(Matrix4x4.CreateWorld(default, first, second)) * Matrix4x4.CreateWorld(default, firstTo, secondTo));
+    static Quaternion Aim(Vector3 first, Vector3 second, Vector3 firstTo, Vector3 secondTo) =>
+        Quaternion.CreateFromRotationMatrix(Matrix4x4.Transpose(Matrix4x4.CreateWorld(default, first, second))
+            * Matrix4x4.CreateWorld(default, firstTo, secondTo));
 
     static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, Radians(degrees));
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Lounge.Baker.Models;
 
-/// <summary>Keys of one part of the body. Any struct made of floats can be keyed; each float runs on a curve of its own.</summary>
+/// <summary>
+/// Keys of one part of the body. Any struct made of floats can be keyed; each float runs on a curve of its own.
+/// </summary>
 static class Track
 {
     public const int FramesPerSecond = 30;

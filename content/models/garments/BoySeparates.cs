@@ -16,8 +16,16 @@ static class BoySeparates
     {
         var (neck, top) = (5.5f + ease, 129.4f + 0.3f * ease);
         var flap = cloth.Flap(
-            inner: [new(0.5f, top - 1, neck - 1), new(0.7f * neck, top, 0.6f * neck - 1), new(neck, top, -1), new(0.7f * neck, top, -0.7f * neck - 1), new(0, top, -neck - 1)],
-            outer: [new(4.8f, 121, 9 + ease), new(8.4f + ease, 125.5f, 5), new(9.8f + ease, 127.5f + ease, -1), new(7, 125.5f, -7.5f - ease), new(0, 125, -8.5f - ease)],
+            inner:
+            [
+                new(0.5f, top - 1, neck - 1), new(0.7f * neck, top, 0.6f * neck - 1), new(neck, top, -1),
+                new(0.7f * neck, top, -0.7f * neck - 1), new(0, top, -neck - 1),
+            ],
+            outer:
+            [
+                new(4.8f, 121, 9 + ease), new(8.4f + ease, 125.5f, 5), new(9.8f + ease, 127.5f + ease, -1),
+                new(7, 125.5f, -7.5f - ease), new(0, 125, -8.5f - ease),
+            ],
             lift, steps: 12);
         var fromEdge = Applique.FromEdge(flap);
         return flap.Painted(spot => colour.Darker(Below(0.75f, fromEdge(spot))), 2).Paired();
@@ -28,7 +36,7 @@ static class BoySeparates
     {
         Colour red = 0xDE4558, navy = 0x323A6E;
         var tailor = new Tailor(Boy, Tailor.Top);
-        var (bodice, sleeve) = (tailor.Bodice(81), tailor.Sleeve((7, 2), (21, 1.7f), (31, 1.7f), (35, 1), (37.5f, 0.6f)));
+        var (bodice, sleeve) = (tailor.Bodice(81), tailor.Sleeve((7, 2), (21, 1.7f), (31, 1.7f), (37, 0.6f)));
         var cloth = tailor.Over(sleeve);
         return tailor.Sew(Shader.ClothCartoon,
         [
@@ -43,7 +51,8 @@ static class BoySeparates
         Piece Striped(Mesh band, float middle) =>
             band.Painted(spot => navy.With(Cream, Line(MathF.Abs(spot.Flat.Y - middle * spot.Size.Y) - 0.7f, 0.55f)), 1.3f);
 
-        Colour Badge(Vector2 p, float radius) => red.With(navy, Inside(Star(p, radius) - 0.9f)).With(Cream, Inside(Star(p, radius) - 0.5f))
+        Colour Badge(Vector2 p, float radius) => red.With(navy, Inside(Star(p, radius) - 0.9f))
+            .With(Cream, Inside(Star(p, radius) - 0.5f))
             .With(Gold, Inside(Star(p, radius)));
 
         Colour Front(Spot spot) => Badge(spot.Front.From(8, 113), 3.2f).Darker(Line(MathF.Abs(spot.Position.X) - 1.9f, 0.4f))
@@ -55,7 +64,7 @@ static class BoySeparates
     {
         Colour sea = 0x27B5C4, leaf = 0x14808F;
         var tailor = new Tailor(Boy, Tailor.Top);
-        var (bodice, sleeve) = (tailor.Bodice(79), tailor.Sleeve((7, 2), (18, 2)));
+        var (bodice, sleeve) = (tailor.Bodice(79), tailor.Sleeve((7, 2), (16, 1.6f)));
         var cloth = tailor.Over(sleeve);
         var placket = cloth.Flap(
             inner: [new(4.4f, 79.3f, 11), new(3.4f, 104, 12), new(3, 124, 9)],
@@ -64,7 +73,8 @@ static class BoySeparates
             bodice.Painted(Open) with { Detail = 1.2f },
             tailor.NeckBand(1.2f).Plain(White),
             ShirtCollar(cloth, Tailor.Top, lift: 0.65f, Gold),
-            placket.Painted(spot => sea.With(Cream, Inside(Disc(new(spot.Flat.Y - spot.Size.Y / 2, Repeat(spot.Height, 7)), 0.6f))), 1.5f).Paired(),
+            placket.Painted(spot =>
+                sea.With(Cream, Inside(Disc(new(spot.Flat.Y - spot.Size.Y / 2, Repeat(spot.Height, 7)), 0.6f))), 1.5f).Paired(),
             Tailor.Hem(bodice, 0.8f, 0.1f).Painted(Open),
             sleeve.Painted(Flowers).Paired(),
             Tailor.Hem(sleeve, 2).Plain(Gold).Paired()) with { IsCotton = true };
@@ -75,7 +85,8 @@ static class BoySeparates
         {
             var motif = Print(spot, 12.5f);
             var leaves = Oval(Vector2.Abs(motif.Turned(35)).From(3.9f, 0), 2.4f, 1.2f);
-            return sea.With(leaf, Inside(leaves)).With(White.With(Coral, Ease(3.2f, 0.6f, motif.Length())), Inside(Flower(motif.Turned(20), 3.3f, 5)))
+            return sea.With(leaf, Inside(leaves))
+                .With(White.With(Coral, Ease(3.2f, 0.6f, motif.Length())), Inside(Flower(motif.Turned(20), 3.3f, 5)))
                 .With(Gold, Inside(Disc(motif, 0.65f)));
         }
     }

@@ -15,7 +15,7 @@ static class BoySuits
         const float Hem = 85;
         Colour blue = 0x4F7FDB, navy = 0x323A6E, shirt = 0xD9E8FF;
         var tailor = new Tailor(Boy, Tailor.Snug);
-        var sleeve = tailor.Sleeve((7, 0.7f), (17, 0.8f), (25, 0.6f));
+        var sleeve = tailor.Sleeve((7, 0.7f), (17, 0.8f), (28.5f, 0.6f));
         var leg = tailor.Leg((56, 0.7f), (42, 1), (29, 0.7f), (15, 1.1f));
         var cloth = tailor.Over(sleeve);
         var ribbing = cloth.Flap(
@@ -29,7 +29,8 @@ static class BoySuits
             cloth.Pad(0.4f, [(-0.9f, 125.5f), (0.9f, 125.5f), (1.7f, 120), (2, 115), (0, 111.5f), (-2, 115), (-1.7f, 120)])
                 .Painted(spot => Coral.With(Gold, Stripes(spot.Height + spot.Position.X, 3, 0.6f)), 2),
             cloth.Pad(0.95f, [(-1.7f, 127.6f), (0, 128), (1.7f, 127.6f), (1, 124.4f), (-1, 124.4f)]).Plain(Coral),
-            Tailor.Band(tailor.Trunk, Hem + 3.4f, Hem, 0.4f).Painted(spot => Cream.With(navy, Line(spot.Height - Hem - 1.7f, 0.8f))),
+            Tailor.Band(tailor.Trunk, Hem + 3.4f, Hem, 0.4f).Painted(spot =>
+                Cream.With(navy, Line(spot.Height - Hem - 1.7f, 0.8f))),
             sleeve.Painted(spot => shirt.With(navy, Below(1.1f, spot.Flat.Y))).Paired(),
             Tailor.Hem(sleeve, 3, 0.45f).Plain(White).Paired(),
             leg.Painted(Trousers).Paired(),
@@ -47,7 +48,8 @@ static class BoySuits
                 .With(shirt, Inside(neck));
         }
 
-        Colour Trousers(Spot spot) => navy.With(White, 0.13f * Line(MathF.Abs(spot.Position.X) - Figure.OnLeg(spot.Height).X, 0.45f))
+        Colour Trousers(Spot spot) =>
+            navy.With(White, 0.13f * Line(MathF.Abs(spot.Position.X) - Figure.OnLeg(spot.Height).X, 0.45f))
             .Darker(spot.IsInFront ? Line(Strokes(spot.Front.Folded(), (9.5f, 85), (14, 76)), 0.5f) : 0);
     }
 
@@ -57,11 +59,12 @@ static class BoySuits
         const float Belted = 90;
         Colour violet = 0x3F3490, crimson = 0xE2506A;
         var tailor = new Tailor(Boy, Tailor.Overall);
-        var sleeve = tailor.Sleeve((7, 2.7f), (17, 2.4f), (31, 2.3f), (38, 2));
+        var sleeve = tailor.Sleeve((7, 2.7f), (17, 2.5f), (31, 2.4f), (38, 2));
         var leg = tailor.Leg((56, 2.7f), (42, 2.9f), (29, 2.6f), (12, 3.1f));
         var coat = tailor.Skirt([(Belted, 0.4f), (81, 1.2f), (72, 3.2f), (61, 5.4f), (50, 7.4f), (42, 8.6f)], 24, _ => 0, 5);
         var cloth = tailor.Over(sleeve);
-        var epaulette = Loft.Ball(Boy.Shoulder + new Vector3(0.2f, 6.6f, 0), new(6.4f, 2.3f, 5.8f), Weights.Lerp(Bone.Clavicle, Bone.UpperArm, 0.3f), 12)
+        var onShoulder = Weights.Lerp(Bone.Clavicle, Bone.Shoulder, 0.3f);
+        var epaulette = Loft.Ball(Boy.Shoulder + new Vector3(0.2f, 6.6f, 0), new(6.4f, 2.3f, 5.8f), onShoulder, columns: 12)
             .Select(v => v.Moved(Vector3.UnitY * -0.36f * (v.Position.X - Boy.Shoulder.X)));
         var sash = cloth.Flap(
             inner: OverShoulder(new(13.5f, 91, 8), new(5, 105, 12), new(-4, 120, 11), new(-8.4f, 129, 0)),
@@ -74,24 +77,30 @@ static class BoySuits
             cloth.Button(8, 116, 2.7f, 0.9f).Painted(spot => White.With(Gold, Inside(Star(spot.Front.From(8, 116), 2.9f))), 2),
             epaulette.Painted(spot => Gold.Darker(Stripes(spot.Uv.X * 36, 1.5f, 0.5f) * Above(3, spot.Uv.Y * 10))).Paired(),
             Tailor.Band(tailor.Trunk, Belted - 2.4f, Belted + 2, 1).Painted(Belt(Ink, Ink, Belted), 1.3f),
-            Tail(coat).Painted(spot => violet.With(Gold, Above(-2.2f, TailEdge(spot)) - Between(-1.5f, -1.1f, TailEdge(spot)))).Paired(),
+            Tail(coat).Painted(spot => violet.With(Gold, Above(-2.2f, TailEdge(spot)) - Between(-1.5f, -1.1f, TailEdge(spot))))
+                .Paired(),
             sleeve.ToMesh().Plain(violet).Paired(),
-            Tailor.Hem(sleeve, 5, 0.5f).Painted(spot => crimson.With(Gold, Line(MathF.Abs(Boy.DownArm(spot.Position) - 36) - 2.2f, 1))).Paired(),
-            leg.Painted(spot => White.With(Gold, Line(spot.Position.Z, 1.4f) * Above(0, spot.Normal.X)).With(Ink, Below(31, spot.Height))).Paired(),
-            Tailor.Band(leg, 29, 34, 0.6f).Painted(spot => Ink.With(White, 0.12f).With(Gold, Line(spot.Height - 33.2f, 0.9f))).Paired(),
+            Tailor.Hem(sleeve, 5, 0.5f).Painted(spot =>
+                crimson.With(Gold, Line(MathF.Abs(Boy.DownArm(spot.Position) - 36) - 2.2f, 1))).Paired(),
+            leg.Painted(spot => White.With(Gold, Line(spot.Position.Z, 1.4f) * Above(0, spot.Normal.X))
+                .With(Ink, Below(31, spot.Height))).Paired(),
+            Tailor.Band(leg, 29, 34, 0.6f).Painted(spot => Ink.With(White, 0.12f).With(Gold, Line(spot.Height - 33.2f, 0.9f)))
+                .Paired(),
             Tailor.Hem(leg, 1, 0.15f, tuck: 3).Plain(Ink).Paired()) with { Stiffness = 80, Damping = 7 };
 
         Colour Coat(Spot spot)
         {
             var front = new Vector2(MathF.Abs(spot.Position.X), Repeat(spot.Height - 1, 6));
-            var braid = Inside(MathF.Min(Strokes(front, (0, 0), (5, 0)) - 0.3f, Disc(front.From(5, 0), 1.05f))) * Between(94, 124, spot.Height);
+            var braid = Inside(MathF.Min(Strokes(front, (0, 0), (5, 0)) - 0.3f, Disc(front.From(5, 0), 1.05f)))
+                * Between(94, 124, spot.Height);
             return violet.With(Gold, spot.IsInFront ? braid + Line(front.X, 0.5f) : 0);
         }
 
         static Vector3[] OverShoulder(params Vector3[] front) =>
             [.. front, .. front[..^1].Reverse().Select(point => point with { Z = -point.Z })];
 
-        static float TailEdge(Spot spot) => MathF.Max((spot.Uv.Y - 1) * spot.Size.Y, (MathF.Abs(spot.Uv.X - 0.5f) - 0.5f) * spot.Size.X);
+        static float TailEdge(Spot spot) =>
+            MathF.Max((spot.Uv.Y - 1) * spot.Size.Y, (MathF.Abs(spot.Uv.X - 0.5f) - 0.5f) * spot.Size.X);
 
         // The left half of the coat's skirt, cut away at the front and parted at the back.
         static Mesh Tail(Tube coat) => Loft.Grid(10, 6, (u, v) =>
@@ -106,7 +115,7 @@ static class BoySuits
     {
         Colour green = 0x5CCB9A, spots = 0x35A884, orange = 0xFFA94D;
         var tailor = new Tailor(Boy, Tailor.Overall);
-        var sleeve = tailor.Sleeve((7, 2.8f), (21, 2.6f), (31, 2.6f), (38, 1.6f));
+        var sleeve = tailor.Sleeve((7, 2.8f), (21, 2.6f), (31, 2.6f), (38, 1.8f));
         var leg = tailor.Leg((56, 3), (42, 3.6f), (25, 3.5f), (12, 2.6f));
         Vector3[] spine = [new(0, 82, -6), new(0, 71, -19), new(0, 63, -31), new(0, 64, -43), new(0, 71, -51)];
         var tail = Loft.Grid(12, 9, (u, v) =>
@@ -126,20 +135,22 @@ static class BoySuits
             Tailor.Hem(sleeve, 3.4f, 0.5f).Ribbed(orange).Paired(),
             leg.Painted(Hide).Paired(),
             Tailor.Hem(leg, 4, 0.5f, tuck: 2.5f).Ribbed(orange).Paired(),
-            tail.Painted(spot => Hide(spot).With(Cream, Below(-5, 8 * spot.Normal.Y))),
+            tail.Painted(spot => Hide(spot).With(Cream, Line((spot.Uv.X - 0.5f) * spot.Size.X, 9))),
             .. new[] { 120, 110, 100, 90 }.Select(y => Spike(back.Cast(new(0, y, -40), Vector3.UnitZ)!.Value, 4.6f)),
             .. new[] { 20, 28, 36, 43 }.Select(z => Spike(onTail.Cast(new(0, 100, -z), -Vector3.UnitY)!.Value, 5.8f - z / 14f)),
         ]) with { IsCotton = true, Stiffness = 60, Damping = 5 };
 
         static float Wag(float along) => 9 * Ease(0.15f, 1.1f, along);
 
-        Colour Hide(Spot spot) => green.With(spots, Inside(Oval(Print(spot, 12), 2, 1.5f)) + Inside(Disc(Print(spot, 12).From(3, -2.4f), 0.8f)));
+        Colour Hide(Spot spot) =>
+            green.With(spots, Inside(Oval(Print(spot, 12), 2, 1.5f)) + Inside(Disc(Print(spot, 12).From(3, -2.4f), 0.8f)));
 
         Colour Belly(Spot spot)
         {
             var belly = Oval(spot.Front.From(0, 100), 11, 21);
             return Hide(spot).With(spots, Inside(belly - 0.5f))
-                .With(Cream.With(orange, 0.5f * Stripes(spot.Height - 0.02f * spot.Position.X * spot.Position.X, 6, 0.5f)), Inside(belly));
+                .With(Cream.With(orange, 0.5f * Stripes(spot.Height - 0.02f * spot.Position.X * spot.Position.X, 6, 0.5f)),
+                    Inside(belly));
         }
 
         Piece Spike(Vertex root, float size) => Loft.Grid(8, 3, (u, v) =>

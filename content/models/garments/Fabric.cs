@@ -14,7 +14,8 @@ static class Fabric
 
     public static Piece Plain(this Mesh mesh, Colour colour) => new(mesh, _ => colour) { Detail = 0.3f };
 
-    public static Piece Ribbed(this Mesh mesh, Colour colour) => new(mesh, spot => colour.Darker(0.6f * Stripes(spot.Flat.X, 1.5f, 0.5f)));
+    public static Piece Ribbed(this Mesh mesh, Colour colour) =>
+        new(mesh, spot => colour.Darker(0.6f * Stripes(spot.Flat.X, 1.5f, 0.5f)));
 
     /// <summary>The colour as it is in a seam or a fold.</summary>
     public static Colour Darker(this Colour colour, float by) => colour.With(colour.Times(0xC4B4CC), by);
@@ -23,8 +24,11 @@ static class Fabric
     public static Func<float, float> Pleats(int count, float depth) => u => depth * float.CosPi(2 * count * u);
 
     /// <summary>Shades the side of each of so many <see cref="Pleats"/> that lies under the next.</summary>
-    public static Colour Pleated(this Colour colour, Spot spot, int count, float depth) =>
-        colour.Darker(depth * Ease(0.15f, 0.5f, spot.Uv.X * count % 1) * Below(0, (spot.Uv.X * count % 1 - 0.5f) * spot.Size.X / count));
+    public static Colour Pleated(this Colour colour, Spot spot, int count, float depth)
+    {
+        var across = spot.Uv.X * count % 1;
+        return colour.Darker(depth * Ease(0.15f, 0.5f, across) * Below(0, (across - 0.5f) * spot.Size.X / count));
+    }
 
     /// <summary>Five-pocket jeans, paler on the thighs and stitched in yellow.</summary>
     public static Colour Denim(Spot spot, Colour dye, float waist)

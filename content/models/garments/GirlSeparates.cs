@@ -16,11 +16,20 @@ static class GirlSeparates
     {
         Colour lilac = 0xB9A0F5;
         var tailor = new Tailor(Girl, Tailor.Top);
-        var (bodice, sleeve) = (tailor.Bodice(87), tailor.Sleeve((7, 2.1f), (17, 1.6f), (31, 1.9f), (35, 1), (37.5f, 0.6f)));
+        var (bodice, sleeve) = (tailor.Bodice(87), tailor.Sleeve((7, 2.05f), (17, 1.6f), (31, 1.8f), (37, 0.6f)));
         var cloth = tailor.Over(sleeve);
         var edging = cloth.Flap(
-            inner: [new(0.01f, 110, 12), new(3.4f, 120, 10), new(6, 128.6f, 4), new(6.8f, 130.2f, -2), new(4.2f, 130.2f, -6.8f), new(0, 130.2f, -8)],
-            outer: [new(1.3f, 106, 12), new(6, 119, 10), new(8.6f, 127.6f, 4), new(9.4f, 129, -2), new(5.8f, 128, -8), new(0, 127.6f, -9)], lift: 0.5f);
+            inner:
+            [
+                new(0.01f, 110, 12), new(3.4f, 120, 10), new(6, 128.6f, 4), new(6.8f, 130.2f, -2), new(4.2f, 130.2f, -6.8f),
+                new(0, 130.2f, -8),
+            ],
+            outer:
+            [
+                new(1.3f, 106, 12), new(6, 119, 10), new(8.6f, 127.6f, 4), new(9.4f, 129, -2), new(5.8f, 128, -8),
+                new(0, 127.6f, -9),
+            ],
+            lift: 0.5f);
         return tailor.Sew(Shader.Cloth,
         [
             bodice.Painted(Front),
@@ -36,7 +45,8 @@ static class GirlSeparates
             .With(White, Inside(Flower(Print(spot, 11), 2.6f, 7))).With(Gold, Inside(Disc(Print(spot, 11), 0.85f)));
 
         Colour Front(Spot spot) => spot.IsInFront
-            ? Knit(spot).With(Cream, Line(spot.Position.X, 3.4f)).With(White, Inside(MathF.Abs(spot.Position.X) - (spot.Height - 107) * 0.34f))
+            ? Knit(spot).With(Cream, Line(spot.Position.X, 3.4f))
+                .With(White, Inside(MathF.Abs(spot.Position.X) - (spot.Height - 107) * 0.34f))
             : Knit(spot);
     }
 
@@ -45,9 +55,10 @@ static class GirlSeparates
     {
         Colour yellow = 0xFFD866;
         var tailor = new Tailor(Girl, Tailor.Top);
-        var (bodice, sleeve) = (tailor.Bodice(88), tailor.Sleeve((7, 2.1f), (16, 2)));
+        var (bodice, sleeve) = (tailor.Bodice(88), tailor.Sleeve((7, 2.05f), (16, 1.55f)));
         return tailor.Sew(Shader.ClothCartoon,
-            bodice.Painted(spot => spot.IsInFront ? Cat(spot.Front.From(0, 109)) : Paw(spot.Front.From(0, 112))) with { Detail = 1.4f },
+            bodice.Painted(spot =>
+                spot.IsInFront ? Cat(spot.Front.From(0, 109)) : Paw(spot.Front.From(0, 112))) with { Detail = 1.4f },
             tailor.NeckBand(2.2f, 0.4f).Ribbed(Coral),
             Tailor.Hem(bodice, 1.6f).Plain(yellow.Darker(0.2f)),
             sleeve.Painted(spot => White.With(Coral, Stripes(spot.Flat.Y, 3.4f, 1.3f))).Paired(),
@@ -75,7 +86,8 @@ static class GirlSeparates
     {
         Colour red = 0xE2506A;
         var tailor = new Tailor(Girl, Tailor.Trousers);
-        var skirt = tailor.Skirt([(Waist, 0), (96, 0), (89, 0), (85, 0.1f), (81, 0.7f), (73, 3.6f), (64, 6.2f), (55, 8.4f)], 48, Pleats(24, 0.75f), 3);
+        var skirt = tailor.Skirt([(Waist, 0), (96, 0), (89, 0), (85, 0.1f), (81, 0.7f), (73, 3.6f), (64, 6.2f), (55, 8.4f)],
+            columns: 48, Pleats(24, 0.75f), swing: 3);
         return tailor.Sew(Shader.ClothCartoon,
             skirt.Painted(spot => Check(new(spot.Uv.X * 132, spot.Height)).With(White, Line(spot.Height - 57.4f, 0.9f))
                 .Pleated(spot, 24, Ease(86, 78, spot.Height))),

@@ -39,27 +39,32 @@ sealed class Tailor(Figure figure, float ease, float neckline = Tailor.HighNeck)
         return new([.. flare.Select(key => Ring.Of(key.Height, columns, u =>
         {
             var hung = Trunk.At(MathF.Max(key.Height, Hips)).At(u);
-            var at = hung.Position with { Y = key.Height } + Loft.Around(u) * (key.Out + folds(u) * Ease(top, hem + 8, key.Height));
+            var at = hung.Position with { Y = key.Height }
+                + Loft.Around(u) * (key.Out + folds(u) * Ease(top, hem + 8, key.Height));
             var thighs = Weights.Lerp(Bone.Opposite(Bone.Thigh), Bone.Thigh, Ease(-11, 11, at.X));
             return new(at, hung.Weights.Toward(thighs, 0.75f * Ease(Hips, 56, at.Y)), swing * Ease(Hips + 3, hem, at.Y));
         }))]);
     }
 
-    /// <summary>A raised band with rounded edges between two stations of a tube: a belt, or the edge of a collar or a cuff.</summary>
+    /// <summary>
+    /// A raised band with rounded edges between two stations of a tube: a belt, or the edge of a collar or a cuff.
+    /// </summary>
     /// <param name="tuck">How far it turns in beyond <paramref name="edge"/>, to give an open end its thickness.</param>
     public static Mesh Band(Tube tube, float from, float edge, float thickness, float tuck = 0)
     {
         var smooth = tube.Following(tube.ToMesh());
         var (inner, outer) = (smooth.At(from), smooth.At(edge));
         var onward = (outer.Centre - inner.Centre).Unit();
-        List<Vertex[]> rows = [Row(inner, -0.05f, -0.2f), Row(inner, thickness, 0.15f), Row(outer, thickness, 0), Row(outer, 0, 0.4f)];
+        List<Vertex[]> rows =
+            [Row(inner, -0.05f, -0.2f), Row(inner, thickness, 0.15f), Row(outer, thickness, 0), Row(outer, 0, 0.4f)];
         if (tuck > 0)
             rows.Add([.. outer.Points.Select(p => p.Moved((outer.Centre - p.Position).Unit() * tuck + onward * 0.1f))]);
         if ((edge - from) * (tube.Rings[^1].Station - tube.Rings[0].Station) < 0)
             rows.Reverse();
         return Loft.Rows(rows);
 
-        Vertex[] Row(Ring ring, float lift, float further) => [.. ring.Points.Select(p => p.Lifted(lift).Moved(onward * further))];
+        Vertex[] Row(Ring ring, float lift, float further) =>
+            [.. ring.Points.Select(p => p.Lifted(lift).Moved(onward * further))];
     }
 
     /// <summary>The band at the lower end of a bodice, a sleeve, a leg or a skirt.</summary>
@@ -73,12 +78,16 @@ sealed class Tailor(Figure figure, float ease, float neckline = Tailor.HighNeck)
 
     /// <summary>Something to lay trimmings on.</summary>
     public Applique Over(params Tube[] limbs) =>
-        new(Mesh.Join(Seams.Smooth([whole.ToMesh(), .. limbs.SelectMany(limb => new[] { limb.ToMesh(), limb.ToMesh().Mirrored() })])));
+        new(Mesh.Join(Seams.Smooth([whole.ToMesh(),
+            .. limbs.SelectMany(limb => new[] { limb.ToMesh(), limb.ToMesh().Mirrored() })])));
 
     public Garment Sew(string shader, params Piece[] pieces) =>
         new(Atlas.Sew("Garment", shader, pieces, Mesh.Join(figure.Form.Mesh, Body.HeadShade)));
 
     // There is little room between the thighs.
-    static Vertex Eased(Vertex point, float by) =>
-        point.Lifted(by * (1 - 0.55f * Ease(0.2f, -0.9f, point.Normal.X) * Ease(72, 66, point.Position.Y) * Ease(25, 55, point.Position.Y)));
+    static Vertex Eased(Vertex point, float by)
+    {
+        var innerThigh = Ease(0.2f, -0.9f, point.Normal.X) * Ease(72, 66, point.Position.Y) * Ease(25, 55, point.Position.Y);
+        return point.Lifted(by * (1 - 0.55f * innerThigh));
+    }
 }

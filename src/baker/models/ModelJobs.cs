@@ -5,7 +5,8 @@ namespace Lounge.Baker.Models;
 /// <summary>Bakes the recipes of <c>content/models</c>: the two bodies, the garments' archives and the catalogue.</summary>
 static class ModelJobs
 {
-    internal static readonly string[] Sources = ["content/models", "src/baker/models", "src/baker/expressions", "src/baker/pictures"];
+    internal static readonly string[] Sources =
+        ["content/models", "src/baker/models", "src/baker/expressions", "src/baker/pictures"];
     static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     public static IEnumerable<BakeJob> All() =>

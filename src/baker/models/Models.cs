@@ -40,7 +40,9 @@ public sealed record BodySection(IReadOnlyList<Part> Parts, IReadOnlyList<Attach
 /// <summary>A clip, sampled at equal steps from its start to its end.</summary>
 public sealed record Clip(string Name, float Seconds, IReadOnlyList<ClipFrame> Frames, IReadOnlyList<ClipEvent> Events);
 
-/// <summary>The frame of each joint of the rig in the model's space, and the weights of the blend shapes that are not 0.</summary>
+/// <summary>
+/// The frame of each joint of the rig in the model's space, and the weights of the blend shapes that are not 0.
+/// </summary>
 public sealed record ClipFrame(Matrix4x4[] Joints, IReadOnlyDictionary<string, float> Face);
 
 /// <summary>Something that a clip tells its listeners, so many seconds from its start.</summary>

@@ -20,7 +20,8 @@ public sealed class GltfWriter
         var shapes = clips.SelectMany(clip => clip.Frames).SelectMany(frame => frame.Face.Keys).Distinct().Order();
         Vector3[] corners = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
         var triangle = new Mesh([.. corners.Select(corner => new Vertex(corner, rig.Joints[0].Name))], [0, 1, 2]).Smoothed();
-        return new GltfWriter(rig).Write([("Face", shapes.Aggregate(triangle, (mesh, name) => mesh.WithMorph(name, mesh)))], clips);
+        return new GltfWriter(rig)
+            .Write([("Face", shapes.Aggregate(triangle, (mesh, name) => mesh.WithMorph(name, mesh)))], clips);
     }
 
     byte[] Write((string Name, Mesh Mesh)[] meshes, IReadOnlyList<Clip> clips) => glb.Finish(new
@@ -58,7 +59,8 @@ public sealed class GltfWriter
             NORMAL = glb.Floats([.. mesh.Vertices.Select(v => v.Normal.Unit())], "VEC3", Glb.VertexData),
             TEXCOORD_0 = glb.Floats([.. mesh.Vertices.Select(v => v.Uv)], "VEC2", Glb.VertexData),
             JOINTS_0 = glb.Shorts(shares.SelectMany(four => four).Select(share => share.Joint), BonesPerVertex, Glb.VertexData),
-            WEIGHTS_0 = glb.Floats([.. shares.Select(four => new Vector4([.. four.Select(s => s.Share)]))], "VEC4", Glb.VertexData),
+            WEIGHTS_0 = glb.Floats([.. shares.Select(four => new Vector4([.. four.Select(s => s.Share)]))], "VEC4",
+                Glb.VertexData),
         };
         var targets = mesh.Morphs.Select(morph => new
         {

@@ -50,7 +50,8 @@ public static class ModelFiles
         {
             scale = new[] { scale, scale, scale },
             rotation = new double[3],
-            meshs = parts.Select(part => new { name = part.Name, textureName = $"{Stem(part.Texture)}.png", shaderName = part.Shader }),
+            meshs = parts.Select(part =>
+                new { name = part.Name, textureName = $"{Stem(part.Texture)}.png", shaderName = part.Shader }),
             matType,
         }));
         foreach (var texture in parts.Select(part => part.Texture).Distinct())

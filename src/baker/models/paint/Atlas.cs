@@ -49,7 +49,8 @@ public static class Atlas
         foreach (var (a, b, c) in mesh.Triangles.Select(t => (mesh.Vertices[t.A], mesh.Vertices[t.B], mesh.Vertices[t.C])))
         {
             var (one, other, flatOne, flatOther) = (b.Position - a.Position, c.Position - a.Position, b.Uv - a.Uv, c.Uv - a.Uv);
-            sum += new Vector2((one * flatOther.Y - other * flatOne.Y).Length(), (other * flatOne.X - one * flatOther.X).Length());
+            sum += new Vector2((one * flatOther.Y - other * flatOne.Y).Length(),
+                (other * flatOne.X - one * flatOther.X).Length());
             total += MathF.Abs(Vector2.Cross(flatOne, flatOther));
         }
         return sum / total;

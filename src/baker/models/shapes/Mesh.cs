@@ -33,8 +33,9 @@ public sealed record Mesh(Vertex[] Vertices, int[] Indices)
 
         Vector3[] Gather(string name, Func<Morph, Vector3[]> changes) =>
         [
-            .. all.SelectMany(mesh =>
-                mesh.Morphs.FirstOrDefault(m => m.Name == name) is { } morph ? changes(morph) : new Vector3[mesh.Vertices.Length]),
+            .. all.SelectMany(mesh => mesh.Morphs.FirstOrDefault(m => m.Name == name) is { } morph
+                ? changes(morph)
+                : new Vector3[mesh.Vertices.Length]),
         ];
     }
 

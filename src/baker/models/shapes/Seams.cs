@@ -4,7 +4,9 @@ namespace Lounge.Baker.Models;
 public static class Seams
 {
     /// <summary>Gives them back one by one, with normals that run on across the seams.</summary>
-    /// <param name="slack">How far, from 0 to 1, each point may slide towards its neighbours, which rounds a junction off.</param>
+    /// <param name="slack">
+    /// How far, from 0 to 1, each point may slide towards its neighbours, which rounds a junction off.
+    /// </param>
     public static Mesh[] Smooth(IReadOnlyList<Mesh> meshes, Func<Vector3, float>? slack = null)
     {
         var whole = Mesh.Join(meshes);
@@ -23,9 +25,7 @@ public static class Seams
             .ToLookup(edge => places[edge.Item1], edge => places[edge.Item2]);
         var points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position);
         foreach (var step in steps)
-        {
             points = [.. points.Select((point, i) => Vector3.Lerp(point, MeanAround(i), step * slack(point)))];
-        }
         return mesh with { Vertices = [.. mesh.Vertices.Select((vertex, i) => vertex with { Position = points[i] })] };
 
         Vector3 MeanAround(int i) =>

@@ -4,7 +4,8 @@ namespace Lounge.Baker.Models;
 public sealed record Ring(float Station, Vertex[] Points)
 {
     /// <param name="at">The point at 0 to 1 of the way round.</param>
-    public static Ring Of(float station, int columns, Func<float, Vertex> at) => new(station, [.. Maths.Steps(columns).Select(at)]);
+    public static Ring Of(float station, int columns, Func<float, Vertex> at) =>
+        new(station, [.. Maths.Steps(columns).Select(at)]);
 
     public Vector3 Centre => Points[1..].Aggregate(Vector3.Zero, (sum, point) => sum + point.Position) / (Points.Length - 1);
 
@@ -18,7 +19,9 @@ public sealed record Ring(float Station, Vertex[] Points)
     public Ring Select(Func<Vertex, Vertex> change) => this with { Points = [.. Points.Select(change)] };
 }
 
-/// <summary>Where another tube branches off: two rows high from the ring at a station, and even on both sides of a column.</summary>
+/// <summary>
+/// Where another tube branches off: two rows high from the ring at a station, and even on both sides of a column.
+/// </summary>
 public readonly record struct Opening(float Station, int Column, int HalfWidth)
 {
     /// <summary>The places around its edge, as rows below its top and columns, from the middle of its lower side.</summary>
@@ -43,7 +46,7 @@ public sealed record Tube(Ring[] Rings, params Opening[] Openings)
 
     /// <summary>This tube with the vertices of a mesh that came from it.</summary>
     public Tube Following(Mesh mesh) =>
-        this with { Rings = [.. Rings.Zip(mesh.Vertices.Chunk(Rings[0].Points.Length), (ring, row) => ring with { Points = row })] };
+        new([.. Rings.Zip(mesh.Vertices.Chunk(Rings[0].Points.Length), (ring, row) => ring with { Points = row })], Openings);
 
     /// <summary>Changes each point, knowing its ring's station.</summary>
     public Tube Select(Func<Vertex, float, Vertex> change) =>
@@ -51,7 +54,8 @@ public sealed record Tube(Ring[] Rings, params Opening[] Openings)
 
     public Ring At(float station)
     {
-        var (one, next) = Rings.Zip(Rings[1..]).First(pair => (pair.First.Station - station) * (pair.Second.Station - station) <= 0);
+        var (one, next) = Rings.Zip(Rings[1..])
+            .First(pair => (pair.First.Station - station) * (pair.Second.Station - station) <= 0);
         var t = Maths.Ramp(one.Station, next.Station, station);
         return new(station, [.. one.Points.Zip(next.Points, (a, b) => Vertex.Lerp(a, b, t))]);
     }
