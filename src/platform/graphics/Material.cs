@@ -26,6 +26,8 @@ public sealed class Material(string shader)
         }
     }
 
+    public Dictionary<string, Texture?>.ValueCollection Textures => textures.Values;
+
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     public float? GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : null;

@@ -6,6 +6,10 @@ namespace Lounge.Platform;
 /// </summary>
 public sealed class SpriteRenderer : Visual
 {
+    static readonly List<SpriteRenderer> Shown = [];
+
+    public static IReadOnlyList<SpriteRenderer> All => Shown;
+
     public Sprite? Sprite { get; set => Change(ref field, value); }
     public int SortOrder { get; set; }
 
@@ -14,4 +18,8 @@ public sealed class SpriteRenderer : Visual
 
     /// <summary>The upright rectangle that it covers in the world.</summary>
     public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Object.WorldMatrix.Flat());
+
+    protected internal override void OnEnable() => Shown.Add(this);
+
+    protected internal override void OnDisable() => Shown.Remove(this);
 }

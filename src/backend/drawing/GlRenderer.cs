@@ -1,0 +1,125 @@
+using Lounge.Platform;
+using SkiaSharp;
+
+namespace Lounge.Backend;
+
+/// <summary>
+/// Draws on demand: to show or read a render texture is to bring it up to date, and with it the textures that it shows.
+/// Only what changed since the last time is drawn again.
+/// </summary>
+public sealed partial class GlRenderer : IRenderer, IDisposable
+{
+    // How many drawn frames lie between two looks for GPU copies that nothing uses any more.
+    const int SweepInterval = 120;
+
+    readonly Gpu gpu;
+    readonly MeshPainter meshPainter;
+    readonly FlatPainter flatPainter;
+    readonly GpuCache<RenderTexture, Target> targets;
+    readonly GpuCache<Texture, FlatTexture> textures;
+    long pass;
+
+    internal GlRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        meshPainter = new(gpu);
+        flatPainter = new(gpu, ImageOf);
+        targets = new(texture => new(gpu, texture, VersionOf));
+        textures = new(texture => new(gpu, texture));
+        RenderTexture.Released += targets.Free;
+    }
+
+    /// <summary>The host's own display, when that is what the window shows in place of the screen.</summary>
+    public Display? HostDisplay { get; set; }
+
+    /// <summary>Frames are not drawn; pictures that are read back still are.</summary>
+    public bool IsPaused { get; set; }
+
+    /// <summary>The targets, meshes and textures that the GPU holds for scenes.</summary>
+    public int ObjectCount => targets.Count + textures.Count + meshPainter.ObjectCount;
+
+    public long TrianglesDrawn => meshPainter.TrianglesDrawn;
+
+    internal Surface Shown => targets[(HostDisplay ?? Screen.Display).Picture].Surface;
+
+    public void Render()
+    {
+        if (IsPaused)
+            return;
+        pass++;
+        Refresh((HostDisplay ?? Screen.Display).Picture);
+        if (pass % SweepInterval != 0)
+            return;
+        meshPainter.Sweep();
+        textures.Sweep();
+    }
+
+    public void Render(Camera camera, RenderTexture target)
+    {
+        pass++;
+        Refresh(target, camera);
+    }
+
+    public void ReadBack(RenderTexture target, Span<byte> pixels)
+    {
+        pass++;
+        Refresh(target).Read(pixels);
+    }
+
+    /// <summary>Frees all that was made for the scene that has just gone. What survives it is made again when next drawn.</summary>
+    public void FreeScene()
+    {
+        targets.Clear();
+        textures.Clear();
+        meshPainter.Clear();
+    }
+
+    public void Dispose()
+    {
+        RenderTexture.Released -= targets.Free;
+        targets.Clear();
+        textures.Clear();
+        meshPainter.Dispose();
+        flatPainter.Dispose();
+    }
+
+    int VersionOf(Picture picture)
+    {
+        if (picture is RenderTexture target)
+            return Refresh(target).Version;
+        textures.Keep((Texture)picture);
+        return picture.Version;
+    }
+
+    SKImage ImageOf(Picture picture, float scale) =>
+        picture is RenderTexture target ? targets[target].Surface.Image : textures[(Texture)picture].At(scale);
+
+    /// <summary>A render texture's surface, the list last painted on it, and its cameras' meshes drawn larger.</summary>
+    sealed class Target(Gpu gpu, RenderTexture texture, Func<Picture, int> versionOf) : IDisposable
+    {
+        readonly List<Surface> layers = [];
+
+        public Surface Surface { get; } = new(gpu, texture.Width, texture.Height);
+        public DisplayList List { get; } = new(versionOf);
+        public List<Camera> Cameras { get; } = [];
+        public long RefreshedInPass { get; set; }
+
+        public Surface Layer(int index, int width, int height)
+        {
+            if (index < layers.Count && (layers[index].Width, layers[index].Height) != (width, height))
+            {
+                layers[index].Dispose();
+                layers[index] = new(gpu, width, height);
+            }
+            if (index == layers.Count)
+                layers.Add(new(gpu, width, height));
+            return layers[index];
+        }
+
+        public void Dispose()
+        {
+            Surface.Dispose();
+            layers.ForEach(layer => layer.Dispose());
+        }
+    }
+}
