@@ -21,7 +21,7 @@ sealed class Gpu : IDisposable
 
         // GLX answers any name with an address, and Skia would go on to call the EGL ones.
         skiaFunctions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : findFunction(name));
-        skia = GRContext.CreateGl(skiaFunctions) ?? throw new InvalidOperationException("OpenGL 3.3 is not available");
+        skia = GRContext.CreateGl(skiaFunctions) ?? throw new PlatformNotSupportedException("OpenGL 3.3 is not available");
         skia.SetResourceCacheLimit(SkiaCacheBytes);
     }
 

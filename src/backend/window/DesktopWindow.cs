@@ -19,14 +19,14 @@ public sealed class DesktopWindow : IDisposable
     long presentedAt;
 
     /// <summary>Opens at the size asked for, or in those proportions where the monitor is too small.</summary>
-    /// <exception cref="InvalidOperationException">There is no display, or no OpenGL 3.3 on it.</exception>
+    /// <exception cref="PlatformNotSupportedException">There is no display, or no OpenGL 3.3 on it.</exception>
     public DesktopWindow(string title, int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
-            throw new InvalidOperationException("no window could be opened");
+            throw new PlatformNotSupportedException("no window could be opened");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestWidth));
 

@@ -1,0 +1,46 @@
+using Lounge.Desktop;
+
+namespace Lounge.Bench;
+
+/// <summary>A row of the table.</summary>
+/// <param name="Value">The median, where there were several samples.</param>
+sealed record Figure(string Name, double Value, string Unit)
+{
+    public double? P99 { get; init; }
+
+    /// <summary>The least that the same work can cost, or what it is compared with, from the same run.</summary>
+    public double? Floor { get; init; }
+
+    /// <summary>The target: a limit on the ratio to the floor if there is one, else on the value.</summary>
+    public double? AtMost { get; init; }
+
+    public bool? IsMet => AtMost is null ? null : Value / (Floor ?? 1) <= AtMost;
+
+    public static Figure Of(string name, FrameFigures frames) => new(name, frames.P50, "ms") { P99 = frames.P99 };
+
+    public static Figure Of(string name, IEnumerable<double> milliseconds) => Of(name, FrameFigures.Of(milliseconds));
+
+    public static void Print(IEnumerable<Figure> figures)
+    {
+        string[][] rows = [["figure", "p50", "p99", "floor", "ratio", "target", ""], .. figures.Select(figure => figure.Cells())];
+        var widths = rows[0].Select((_, column) => rows.Max(row => row[column].Length)).ToArray();
+        foreach (var row in rows)
+        {
+            var cells = row.Select((cell, column) => column == 0 ? cell.PadRight(widths[0]) : cell.PadLeft(widths[column]));
+            Console.WriteLine(string.Join("  ", cells).TrimEnd());
+        }
+    }
+
+    string[] Cells() =>
+    [
+        Name,
+        Amount(Value),
+        Amount(P99),
+        Amount(Floor),
+        Floor is null ? "" : $"{Value / Floor:0.00}x",
+        AtMost is null ? "" : "≤ " + (Floor is null ? Amount(AtMost) : $"{AtMost}x"),
+        IsMet switch { true => "met", false => "MISSED", null => "" },
+    ];
+
+    string Amount(double? value) => value is null ? "" : $"{value.Value.ToString(Math.Abs(value.Value) < 100 ? "0.##" : "0")} {Unit}".TrimEnd();
+}

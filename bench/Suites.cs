@@ -1,0 +1,10 @@
+namespace Lounge.Bench;
+
+/// <summary>Everything that is measured, in the order of the table.</summary>
+static class Suites
+{
+    public static IReadOnlyList<(string Name, Func<Rig, IEnumerable<Figure>> Measure)> All { get; } =
+    [
+        ("start", StartUpSuite.Measure),
+    ];
+}

@@ -1,0 +1,14 @@
+namespace Lounge.Desktop;
+
+/// <summary>All that the desktop host can show.</summary>
+static class Exhibits
+{
+    /// <summary>The lobby's cards: places first, then games.</summary>
+    public static IReadOnlyList<Exhibit> Scenes { get; } =
+    [
+    ];
+
+    public static IReadOnlyList<Tool> Tools { get; } =
+    [
+    ];
+}
