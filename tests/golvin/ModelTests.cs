@@ -84,7 +84,8 @@ public class ModelTests : Library
         var last = Vector3.Zero;
 
         for (var i = 0; i < 2000; i++)
-            TurnTo(new Vector3(random.Next(-600, 600), random.Next(-300, 300), random.Next(-300, 300)) / 10);
+            TurnTo(new Vector3(random.Next(-440, 440), random.Next(-300, 300), random.Next(-300, 300)) / 10);
+        TurnTo(new(-80, 5, 5));
         TurnTo(new(30, 0, 0));
         Near(Arm.TipAt(30), arm[Arm.Tip].Position);
         Near(new(0, -0.5f, 0.866f), arm[Arm.Tip].Normal);

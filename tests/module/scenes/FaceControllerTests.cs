@@ -84,7 +84,8 @@ public class FaceControllerTests : Studio
         Near(byBody, FaceMotion(pose), byBody.Length() / 5);
         Assert.Equal(place, root.WorldMatrix);
 
-        FaceMotion("-13#41#7");
+        FaceMotion("-13#45#7");
+        FaceMotion("10#-45#5");
         FaceMotion("0#0#0");
         Assert.True(straight.SequenceEqual(Positions(Face)));
     }

@@ -114,8 +114,7 @@ public sealed partial class FaceController
     {
         if ((curPitch, curYaw, curRoll) == (lastPitch, lastYaw, lastRoll))
             return;
-        var change = Rotations.FromEuler(lastYaw - curYaw, lastRoll - curRoll, lastPitch - curPitch);
-        VyGolvin.gvSetSkeletonRotation(golvinHandle, headSkeletonHandle, change.X, change.Y, change.Z, change.W);
+        BoneHandle.Turn(golvinHandle, headSkeletonHandle, new(lastYaw - curYaw, lastRoll - curRoll, lastPitch - curPitch));
         (lastPitch, lastYaw, lastRoll) = (curPitch, curYaw, curRoll);
     }
 
