@@ -16,6 +16,7 @@ static class ModuleContent
 
         StartScene.Register();
         BlackScene.Register();
+        Tools.AvatarScenes.Register();
         Games.Match.MatchScene.Register();
         Games.Piano.PianoScene.Register();
     }

@@ -12,6 +12,8 @@ public sealed partial class VyOutlineCollection
 /// <summary>A model's outline lines: thin bands of triangles that the library keeps on the deforming surface.</summary>
 public sealed partial class VyLineament(VyGolvin owner)
 {
+    public const string Suffix = ".OUTLINE";
+
     const string MeshName = "Outline";
 
     public readonly VyGolvin golvin = owner;
@@ -27,7 +29,7 @@ public sealed partial class VyLineament(VyGolvin owner)
     /// <summary>Loads the compiled outline. A model need not have one, so a cache without it is no cause for a message.</summary>
     public bool loadOutlineCompute(string dir, string fileName, int golvinHandle, Dictionary<string, VyModelData>? dict)
     {
-        var file = fileName + ".OUTLINE";
+        var file = fileName + Suffix;
         var bytes = dict?.BytesOf(file);
         if (dict is not null && bytes is null)
             return false;

@@ -1,0 +1,45 @@
+using Lounge.Platform;
+using Lounge.Tools;
+
+namespace Lounge.Tests.Tools;
+
+/// <summary>A host that offers the tools, with a project folder of its own.</summary>
+sealed class ToolHost : IDisposable
+{
+    readonly TempFolder project = new();
+
+    public TestHost Host { get; } = new(new HostSetup { Settings = settings => settings with { ToolScenes = ToolScenes.Keys } });
+
+    public string WeightFile => project.File("Assets/Resources/Vertices/SampleFace.data");
+
+    public string DollFile(string suffix) => project.File($"Assets/Models/SampleDoll/SampleDoll{suffix}");
+
+    public string ProjectFile(string path) => project.File(path);
+
+    /// <summary>Opens a tool afresh, and gives the component that it is about.</summary>
+    public T Open<T>(string tool, BrushOptions? brush = null) where T : class
+    {
+        ToolScenes.Register(new(project.Path, Baked.File("samples")) { Brush = brush ?? new() });
+        Host.Open("black").Clear().Open(tool).Frames(1);
+        return SceneObject.FindComponent<T>()!;
+    }
+
+    public void WriteWeights(string json)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(WeightFile)!);
+        File.WriteAllText(WeightFile, json);
+    }
+
+    /// <summary>Drags a slider to its right end.</summary>
+    public void SlideToEnd(SceneObject row)
+    {
+        var bar = row.Child("Slider")!.Rect.ScreenBounds;
+        Host.Tap(bar.Center with { X = bar.Max.X - 1 });
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        project.Dispose();
+    }
+}
