@@ -59,7 +59,7 @@ public class GeometryTests
     [Fact]
     public void A_point_on_an_edge_gets_real_weights_although_its_sliver_has_no_real_area()
     {
-        Vector3[] corners = [new(0.1f, 0.2f, 0.3f), new(3.3f, 1.7f, 0.9f), new(0, 4, 0)];
+        Vector3[] corners = [new(0.1f, 0.2f, 0.3f), new(3.1f, 1.7f, 1.9f), new(0, 4, 0)];
         var (share, point) = Enumerable.Range(1, 999).Select(n => (n / 1000f, Vector3.Lerp(corners[0], corners[1], n / 1000f)))
             .First(on => float.IsNaN(getTriangleArea(on.Item2, corners[0], corners[1])));
 

@@ -83,7 +83,7 @@ public sealed class RibbonTests : IDisposable
     public void Ribbons_cover_their_strokes_exactly_and_share_one_set_with_the_last_stroke_first()
     {
         Stroke((1, 1), (2, 1), (3, 1), (4, 1));
-        Stroke((2, 3), (2, 4), (2, 5));
+        Stroke((1, 4), (2, 4), (3, 4));
         Stroke((4, 4), (5, 4)).lineMode = (int)OutlineMode.ModeOutline;
         Stroke((4, 5), (5, 5)).name = "Elsewhere";
         Stroke((5, 2));
