@@ -6,5 +6,6 @@ static class Suites
     public static IReadOnlyList<(string Name, Func<Rig, IEnumerable<Figure>> Measure)> All { get; } =
     [
         ("start", StartUpSuite.Measure),
+        ("piano", PianoSuite.Measure),
     ];
 }

@@ -62,6 +62,7 @@ sealed class DesktopHost : HostPlayerBridge, IDisposable
             DownloadUrl = Addresses.DownloadUrl,
             ShareLink = Addresses.ShareLink,
             DefaultPicture = $"{Addresses.ResourceServer}/portraits/1.png",
+            SoundPool = maxStreams => new HostAudioUtils(maxStreams),
             ToolScenes = options.Tools.ToDictionary(tool => tool.Key, tool => tool.SceneName),
         });
     }
