@@ -10,7 +10,7 @@ public static class Body
 
     const string PartName = "Body";
 
-    static readonly Colour Blush = 0xFFB3A8;
+    static readonly Colour Blush = 0xFFB3A8, UnderChin = 0xEEC8C4;
 
     /// <summary>Stands in for the head where that shades the neck and the collars.</summary>
     public static Mesh HeadShade { get; } = Loft.Ball(new(0, 155, 1), new(21), Bone.Head);
@@ -55,6 +55,7 @@ public static class Body
         var vest = MathF.Max(MathF.Max(-neckline, -armhole), spot.Height - 129);
         var sockTop = figure.Pick(girl: 33, boy: 19);
         return figure.Skin.With(Blush, 0.3f * Bump(Figure.KneeHeight, 6, spot.Height) * Ease(0.4f, 1, spot.Normal.Z))
+            .With(figure.Skin.Times(UnderChin), Ease(129, 133, spot.Height + 0.2f * spot.Position.Z))
             .With(trim, Inside(vest) * Above(86, spot.Height))
             .With(Sock, Inside(vest + 0.9f) * Above(86, spot.Height))
             .With(shorts, Between(63.5f, 87, spot.Height))
@@ -93,13 +94,13 @@ public static class Body
     // from any side only those behind the feet are drawn.
     static Part GroundShadow()
     {
-        const int Cards = 14;
-        const float Radius = 11, Width = 64, Height = 13;
+        const int Cards = 24;
+        const float Radius = 19, Width = 60, Height = 12;
         var ring = Mesh.Join(Steps(Cards)[1..].Select(turn => Loft.Grid(1, 1, (u, v) => new(
-            Loft.Around(turn) * Radius + Loft.Around(turn - 0.25f) * Width * (u - 0.5f) + Vector3.UnitY * Height * (0.55f - v),
+            Loft.Around(turn) * Radius + Loft.Around(turn - 0.25f) * Width * (u - 0.5f) + Vector3.UnitY * Height * (0.5f - v),
             Bone.Root))));
         Colour ink = 0x231942;
-        var blot = new Picture(64).Fill(uv => ink.WithOpacity(0.13f * Ease(0.48f, 0.1f, uv.From(0.5f, 0.5f).Length())));
+        var blot = new Picture(64).Fill(uv => ink.WithOpacity(0.1f * Ease(0.48f, 0.1f, uv.From(0.5f, 0.5f).Length())));
         return new("Shadow", ring, Shader.TexturePatch, new("Shadow", blot, new Picture(4)));
     }
 }

@@ -35,11 +35,11 @@ static class Shoe
     {
         Colour leather = 0x8A3B4E;
         var above = FromAbove(spot);
-        var opening = MathF.Max(Oval(above.From(0, 2), 4.9f, 8), 7.4f - spot.Height);
+        var opening = Graph(above.Y, (-6, 10.5f), (0, 8.6f), (6, 7.2f), (13, 8)) - spot.Height;
         return leather.With(0xC9788A, 0.7f * Ease(1, -1.2f, Oval(above.From(-1.2f, 12.2f), 2, 1.1f)) * Above(5, spot.Height))
             .With(Body.Sock, Inside(opening))
-            .With(leather, Line(above.Y - 5.6f - 0.5f * (9.8f - spot.Height), 2) * Above(6, spot.Height))
-            .With(0xFFC845, Inside(Disc(new(above.Y - 6, spot.Height - 7.6f), 1)) * Above(0, above.X))
+            .With(leather, Line(spot.Height - 11, 1.7f))
+            .With(0xFFC845, Inside(Disc(new(above.Y - 2, spot.Height - 11), 0.95f)) * Above(0, above.X))
             .With(0x4A2436, Below(Sole, spot.Height));
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Clips
         {
             Trunk =
             [
-                (0.5f, new(Chest: new(Bow: -7))), (0.95f, slumped), (1.7f, slumped with { Chest = new(12, 9, 6) }),
+                (0.5f, new(Sway: 2, Chest: new(Bow: -7))), (0.95f, slumped), (1.7f, slumped with { Chest = new(12, 9, 6) }),
                 (2.55f, slumped with { Chest = new(13, -9, 4) }),
             ],
             Head =

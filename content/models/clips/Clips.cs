@@ -42,7 +42,7 @@ public sealed partial class Clips
 
     Take Idle() => new("idle", 1)
     {
-        Trunk = [(0.42f, new(Sway: 0.4f, Chest: new(Bow: -2.5f)))],
+        Trunk = [(0.42f, new(Sway: 1, Hips: new(Lean: -2), Chest: new(Bow: -2.5f, Lean: 2)))],
         Head = [(0.4f, new(Bow: 1, Lean: 1.5f))],
         Arms = [(0.38f, Swung(0.6f, aside: 1, shrug: 3.5f))],
     };

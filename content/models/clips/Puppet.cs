@@ -12,15 +12,20 @@ sealed class Puppet(Figure figure)
     /// <summary>An arm as its joints' angles, between which it moves in arcs. A vector is an axis times an angle.</summary>
     readonly record struct Arm(Vector3 Shoulder, float Elbow, float Twist, Vector3 Wrist, float Curl, float Thumb, float Shrug);
 
+    // The stance: the weight on the left leg, the right foot a little out, the shoulders level so that the head is straight.
+    static readonly Trunk Standing = new(Sway: 1.7f, Hips: new(Lean: -3.5f), Chest: new(Lean: 3.5f));
+
+    static Step AtEase(Step step) => step with { Out = step.Out + 1.2f, Forward = step.Forward + 2, ToeOut = step.ToeOut + 7 };
+
     readonly Rig rig = figure.Rig;
 
     public Clip Perform(Take take, Reach relaxed)
     {
-        var trunk = Track.Sample(default, take.Trunk, take.Seconds);
+        var trunk = Track.Sample(Standing, take.Trunk, take.Seconds);
         var head = Track.Sample(default, take.Head, take.Seconds, HeadSpring);
         var (leftArm, rightArm) = (Swing(take.LeftArm), Swing(take.RightArm));
         var leftFoot = Track.Sample(default, take.LeftFoot, take.Seconds);
-        var rightFoot = Track.Sample(default, take.RightFoot, take.Seconds);
+        var rightFoot = Array.ConvertAll(Track.Sample(default, take.RightFoot, take.Seconds), AtEase);
         var heart = Track.Sample(Prop.Hidden, take.Heart, take.Seconds);
         var frames = Track.Sample(default, take.Face, take.Seconds).Select((mood, i) => new ClipFrame(
             Pose(trunk[i], head[i], (leftArm[i], rightArm[i]), (leftFoot[i], rightFoot[i]), heart[i]), mood.BlendShapes()));
@@ -85,7 +90,7 @@ sealed class Puppet(Figure figure)
         (Bone.Hand, Rotation(arm.Wrist) * About(Figure.AlongArm, arm.Twist)),
         (Bone.Fingers, About(Vector3.UnitZ, -88 * arm.Curl)),
         (Bone.Fingertips, About(Vector3.UnitZ, -92 * arm.Curl)),
-        (Bone.Thumb, About(Figure.AlongArm, 60 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -31 * arm.Thumb)),
+        (Bone.Thumb, About(Figure.AlongArm, 60 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -36 * arm.Thumb)),
     ];
 
     (string, Quaternion)[] Turns(Step step, Quaternion hips, Vector3 shift)

@@ -31,7 +31,7 @@ static class BoySuits
             cloth.Pad(0.95f, [(-1.7f, 127.6f), (0, 128), (1.7f, 127.6f), (1, 124.4f), (-1, 124.4f)]).Plain(Coral),
             Tailor.Band(tailor.Trunk, Hem + 3.4f, Hem, 0.4f).Painted(spot =>
                 Cream.With(navy, Line(spot.Height - Hem - 1.7f, 0.8f))),
-            sleeve.Painted(spot => shirt.With(navy, Below(1.1f, spot.Flat.Y))).Paired(),
+            sleeve.ToMesh().Plain(shirt).Paired(),
             Tailor.Hem(sleeve, 3, 0.45f).Plain(White).Paired(),
             leg.Painted(Trousers).Paired(),
             Tailor.Hem(leg, 2.6f).Plain(navy.With(White, 0.2f)).Paired()) with { IsCotton = true };
