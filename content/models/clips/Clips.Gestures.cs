@@ -27,7 +27,7 @@ public sealed partial class Clips
     Take Approve()
     {
         Reach drawn = new(new(22, 108, 16), Down + Back, Ahead + 0.4f * Up, In, Curl: 1, Thumb: 0.3f);
-        Reach shown = new(new(33, 119, 24), Down + Out, 0.6f * Ahead + In + 0.15f * Up, Back + 0.6f * In, Curl: 1, Thumb: 1, Shrug: 5);
+        Reach shown = new(new(35, 117, 22), Down, 0.7f * Ahead + Out + 0.3f * Up, Ahead + 0.7f * In, Curl: 1, Thumb: 1, Shrug: 5);
         Trunk proud = new(Sway: 2.5f, Hips: new(Left: 5, Lean: -4), Chest: new(Bow: 2, Left: 2, Lean: 7));
         return new("approve", 2.2f)
         {
@@ -35,7 +35,7 @@ public sealed partial class Clips
             Head = [(0.3f, new(Bow: -7, Left: 6)), .. ToAndFro<Turn>(0.6f, 0.24f, 5, new(8, -5, 5), new(-4, -5, 5))],
             RightArm =
             [
-                (0.3f, drawn), (0.55f, shown), (0.8f, shown with { Wrist = new(32, 115, 21) }), .. Hold(1.02f, 1.55f, shown),
+                (0.3f, drawn), (0.55f, shown), (0.8f, shown with { Wrist = new(33, 112, 20) }), .. Hold(1.02f, 1.55f, shown),
             ],
             LeftArm = [.. Hold(0.45f, 1.55f, OnHip)],
             Face =
