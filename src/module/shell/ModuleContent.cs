@@ -18,6 +18,12 @@ static class ModuleContent
         BlackScene.Register();
         Tools.AvatarScenes.Register();
         Games.Match.MatchScene.Register();
+        Scenes.BigShowScene.Register();
+        Scenes.CoupleScene.Register();
+        Scenes.MineScene.Register();
+        Scenes.ClothStoreScene.Register();
+        Scenes.avartarcreator.AvartarCreatorScene.Register();
+        Scenes.ShowScenes.RegisterTemplates();
         Games.Piano.PianoScene.Register();
     }
 }

@@ -69,7 +69,11 @@ public sealed class Texture : Picture
         return part;
     }
 
-    public byte[] EncodePng() => Encode(pixmap => pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3)));
+    public byte[] EncodePng(bool keepsAlpha = true) => Encode(pixmap =>
+    {
+        using var view = pixmap.WithAlphaType(keepsAlpha ? pixmap.AlphaType : SKAlphaType.Opaque);
+        return view.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    });
 
     public byte[] EncodeJpeg(int quality = 92) => Encode(pixmap => pixmap.Encode(SKEncodedImageFormat.Jpeg, quality));
 

@@ -9,6 +9,8 @@ public sealed class Slider : Component, ITouchReceiver, ILayout
     public float Min { get; set; }
     public float Max { get; set; } = 1;
 
+    public bool WholeNumbers { get; set; }
+
     /// <summary>Stretched from the left of its parent to the value.</summary>
     public SceneObject? Fill { get; init; }
 
@@ -20,7 +22,7 @@ public sealed class Slider : Component, ITouchReceiver, ILayout
         get;
         set
         {
-            value = Math.Clamp(value, Min, Max);
+            value = Math.Clamp(WholeNumbers ? (int)MathF.Round(value) : value, Min, Max);
             if (field != value)
             {
                 field = value;

@@ -21,7 +21,7 @@ public static class Seats
             new SceneObject($"{seat}", SeatCamera(framing, drawsHulls)).Placed(seat * Spacing, 0)));
 
     // Without any target a camera would draw on the screen.
-    static SceneObject SeatCamera(Framing framing, bool drawsHulls) =>
+    internal static SceneObject SeatCamera(Framing framing, bool drawsHulls) =>
         new SceneObject(CameraName).Placed(0, 0, CameraDistance).Turned(0, 180, 0)
             .With(new Camera { Target = new(1, 1), Far = 2 * CameraDistance, DrawsHulls = drawsHulls }, framing.ApplyTo);
 }

@@ -27,19 +27,23 @@ public sealed partial class ModelCloth : Component
     public int gender { get; set; }
     public string? foreGroundName { get; set; }
 
-    /// <summary>One dressing step. Socks, shoes, attachments and unknown types are not dressed, and never call back.</summary>
+    /// <summary>Socks, shoes, attachments and unknown types are not dressed.</summary>
+    public static bool Dresses(int type) =>
+        type is VyAssetType.suit or VyAssetType.cloth or VyAssetType.pants or VyAssetType.hair or VyAssetType.foreground;
+
+    /// <summary>One dressing step. A type that is not dressed never calls back.</summary>
     public void dressModel(int type, string? clothName, Action<int>? callback)
     {
         tryInit();
-        if (type is VyAssetType.suit or VyAssetType.cloth or VyAssetType.pants or VyAssetType.hair)
-        {
-            PutOnCloth(type, clothName, callback);
-        }
-        else if (type == VyAssetType.foreground)
+        if (type == VyAssetType.foreground)
         {
             foreGroundName = clothName;
             modelClothEvent?.Invoke(MODEL_CLOTH_EVENT_SET_FOREGROUND, userId, clothName ?? "");
             callback?.Invoke(Finished);
+        }
+        else if (Dresses(type))
+        {
+            PutOnCloth(type, clothName, callback);
         }
     }
 

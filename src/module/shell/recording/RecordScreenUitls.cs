@@ -71,12 +71,15 @@ public static class RecordScreenUitls
 
     /// <summary>Calls back on the main thread with the file's path, or with null once the failure is logged.</summary>
     internal static void Finish(Recorder recorder, Action<string?> done) =>
-        BackgroundWork.Track(recorder.FinishWriting().ContinueWith(writing => MainThreadCall.AddCall(() =>
-        {
-            if (writing.Exception?.InnerException is { } failure)
-                Log.Error($"Record failed: {failure.Message}");
-            done(writing.IsCompletedSuccessfully ? writing.Result : null);
-        }), TaskContinuationOptions.ExecuteSynchronously));
+        StartManager.instance.StartTask(AwaitFile(BackgroundWork.Track(recorder.FinishWriting()), done));
+
+    static IEnumerable<Wait> AwaitFile(Task<string> writing, Action<string?> done)
+    {
+        yield return Wait.Until(() => writing.IsCompleted);
+        if (writing.Exception?.InnerException is { } failure)
+            Log.Error($"Record failed: {failure.Message}");
+        done(writing.IsCompletedSuccessfully ? writing.Result : null);
+    }
 
     static bool Refuse(string reason)
     {
