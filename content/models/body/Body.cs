@@ -97,7 +97,8 @@ public static class Body
         const int Cards = 24;
         const float Radius = 19, Width = 60, Height = 12, Ahead = 4;
         var ring = Mesh.Join(Steps(Cards)[1..].Select(turn => Loft.Grid(1, 1, (u, v) => new(
-            Loft.Around(turn) * Radius + Loft.Around(turn - 0.25f) * Width * (u - 0.5f) + new Vector3(0, Height * (0.5f - v), Ahead),
+            Loft.Around(turn) * Radius + Loft.Around(turn - 0.25f) * Width * (u - 0.5f)
+                + new Vector3(0, Height * (0.5f - v), Ahead),
             Bone.Root))));
         Colour ink = 0x231942;
         var blot = new Picture(64).Fill(uv => ink.WithOpacity(0.075f * Ease(0.48f, 0.1f, uv.From(0.5f, 0.5f).Length())));

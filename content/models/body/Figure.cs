@@ -27,6 +27,7 @@ public sealed class Figure
             new(Bone.UpperArm, Bone.Clavicle, Shoulder),
             new(Bone.Shoulder, Bone.Clavicle, Shoulder),
             new(Bone.Forearm, Bone.UpperArm, OnArm(UpperArmLength)),
+            new(Bone.Elbow, Bone.UpperArm, OnArm(UpperArmLength)),
             new(Bone.Wrist, Bone.Forearm, OnArm(ArmLength - ForearmLength / 2)),
             new(Bone.Hand, Bone.Forearm, OnArm(ArmLength)),
             new(Bone.Thumb, Bone.Hand, OnArm(ArmLength + 3.5f) + 2.5f * Vector3.UnitZ),

@@ -86,6 +86,7 @@ sealed class Puppet(Figure figure)
         (Bone.UpperArm, Rotation(arm.Shoulder)),
         (Bone.Shoulder, Rotation(arm.Shoulder) * About(Figure.AlongArm, -0.7f * Twist(Rotation(arm.Shoulder)))),
         (Bone.Forearm, About(-Figure.OverArm, MathF.Max(arm.Elbow, 0))),
+        (Bone.Elbow, About(-Figure.OverArm, MathF.Max(arm.Elbow, 0) / 2)),
         (Bone.Wrist, About(Figure.AlongArm, 0.7f * arm.Twist)),
         (Bone.Hand, Rotation(arm.Wrist) * About(Figure.AlongArm, arm.Twist)),
         (Bone.Fingers, About(Vector3.UnitZ, -88 * arm.Curl)),
