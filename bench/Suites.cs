@@ -7,5 +7,6 @@ static class Suites
     [
         ("start", StartUpSuite.Measure),
         ("piano", PianoSuite.Measure),
+        ("avatars", AvatarSuite.Measure),
     ];
 }

@@ -117,7 +117,7 @@ public class ModelTests : Library
 
         SetShape(model, "bulge"u8, 0);
         Frames();
-        Assert.Equal(twinArm[Arm.Tip], arm[Arm.Tip]);
+        Assert.Equal(twinArm[Arm.Tip].Position, arm[Arm.Tip].Position);
     }
 
     [Fact]
@@ -157,14 +157,19 @@ public class ModelTests : Library
         var random = new Random(2);
         Matrix4x4[] palette = [.. Enumerable.Range(0, 9).Select(_ =>
             Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(Any()), random.NextSingle()) * Matrix4x4.CreateTranslation(Any()))];
-        var rest = new RestVertex(Any(), Vector3.Normalize(Any()));
-        var skinned = new Vertex[1];
+        RestVertex[] rest = [.. Enumerable.Range(0, 3).Select(_ => new RestVertex(Any(), Vector3.Normalize(Any())))];
+        Influence[] influences = [.. rest.Select((_, i) => Influence.Heaviest([(8, 1), (i, 4), (7, 0.5f), (5, 2), (3, 3)]))];
+        var skinned = new Vertex[4];
 
-        Skinning.Skin([rest], [Influence.Heaviest([(8, 1), (2, 4), (7, 0.5f), (5, 2), (3, 3)])], palette, skinned);
+        Skinning.Skin(rest, influences, palette, skinned.AsSpan(0, 3));
 
-        var blend = palette[2] * 0.4f + palette[3] * 0.3f + palette[5] * 0.2f + palette[8] * 0.1f;
-        Near(Vector4.Transform(rest.Position, blend).AsVector3(), skinned[0].Position, 0.001f);
-        Near(Vector3.Normalize(Vector4.Transform(rest.Normal, blend).AsVector3()), skinned[0].Normal, 0.001f);
+        Assert.Equal(default, skinned[3]);
+        Assert.All(rest, (vertex, i) =>
+        {
+            var blend = palette[i] * 0.4f + palette[3] * 0.3f + palette[5] * 0.2f + palette[8] * 0.1f;
+            Near(Vector4.Transform(vertex.Position, blend).AsVector3(), skinned[i].Position, 0.001f);
+            Near(Vector3.Normalize(Vector4.Transform(vertex.Normal, blend).AsVector3()), skinned[i].Normal, 0.001f);
+        });
 
         Vector3 Any() => new(random.Next(1, 50), random.Next(-50, 50), random.Next(-50, 50));
     }

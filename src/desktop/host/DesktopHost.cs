@@ -47,6 +47,7 @@ sealed class DesktopHost : HostPlayerBridge, IDisposable
         });
         Platform.Scenes.Unloaded += Window.Renderer.FreeScene;
         NativeLibraries.Register("GOLVIN", ExportTable.Create());
+        _ = ExportTable.Preload(DataFolders.Streaming);
 
         servers = starting.GetAwaiter().GetResult();
         if (servers is not null && options.GameServer is null)

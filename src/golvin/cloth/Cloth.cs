@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lounge.Golvin;
 
 /// <summary>
@@ -106,6 +108,7 @@ sealed class Cloth
     void Wake() => (slowFrames, swingSeconds) = (0, 0);
 
     // Implicit Euler, which no stiffness can blow up. Returns the highest speed.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Step(float seconds)
     {
         var skinned = Mesh.Skinned;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lounge.Golvin;
 
 /// <summary>The capsules of a .CAF file, riding on a body's bones.</summary>
@@ -45,6 +47,7 @@ sealed class CollisionBody
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 PushOut(Vector3 point)
     {
         var start = point;
@@ -69,6 +72,7 @@ sealed class CollisionBody
         return point;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     int FirstAround(Vector3 point)
     {
         for (var i = 0; i < groups.Length; i++)

@@ -23,6 +23,14 @@ public sealed class VyGolvinMgr
 
     public void RemoveGolvin(VyGolvin golvin) => golvinList.Remove(golvin);
 
+    /// <summary>One frame's work.</summary>
+    public void Step()
+    {
+        UpdateGolvin();
+        VyGolvin.gvPluginCompute();
+        NativeLibraries.IssueRenderEvent(VyGolvin.gvGetRenderEventFunc(), WriteVerticesEvent);
+    }
+
     public void UpdateGolvin()
     {
         pass.AddRange(golvinList);
@@ -47,9 +55,7 @@ public sealed class VyGolvinMgr
         while (true)
         {
             yield return Wait.EndOfFrame;
-            UpdateGolvin();
-            VyGolvin.gvPluginCompute();
-            NativeLibraries.IssueRenderEvent(VyGolvin.gvGetRenderEventFunc(), WriteVerticesEvent);
+            Step();
         }
     }
 }
