@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Lounge.Desktop;
+using Lounge.Platform;
+using Silk.NET.OpenGL;
+
+namespace Lounge.Bench;
+
+/// <summary>
+/// The floor for a frame of avatars: each seat's triangles as one mesh, uploaded and drawn with the plainest lit shader
+/// into a target of the seat's size, and an empty window swapped. No skinning, textures, sprites or UI.
+/// </summary>
+sealed unsafe class BareDraw : IDisposable
+{
+    const int WarmUpFrames = 30;
+    const int Frames = 200;
+
+    const string VertexSource = """
+        #version 330 core
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        uniform mat4 ToClip;
+        out vec3 facing;
+        void main() { facing = normal; gl_Position = ToClip * vec4(position, 1.0); }
+        """;
+
+    const string FragmentSource = """
+        #version 330 core
+        in vec3 facing;
+        out vec4 colour;
+        void main() { colour = vec4(vec3(0.5 + 0.5 * normalize(facing).z), 1.0); }
+        """;
+
+    readonly GL gl;
+    readonly MeshVertex[] vertices;
+    readonly int indexCount;
+    readonly Matrix4x4 toClip;
+    readonly (uint Width, uint Height) size;
+    readonly uint framebuffer;
+    readonly uint[] renderbuffers = new uint[2];
+    readonly uint[] buffers = new uint[2];
+    readonly uint array;
+
+    BareDraw(GL gl, Camera camera, List<MeshRenderer> renderers)
+    {
+        (this.gl, toClip, size) = (gl, camera.ViewProjection, ((uint)camera.PixelWidth, (uint)camera.PixelHeight));
+        var (allVertices, indices) = (new List<MeshVertex>(), new List<int>());
+        foreach (var renderer in renderers)
+        {
+            var (mesh, world) = (renderer.Mesh!, renderer.Object.WorldMatrix);
+            indices.AddRange(mesh.Indices.Select(index => index + allVertices.Count));
+            foreach (var vertex in mesh.Vertices[..mesh.UsedVertexCount])
+                allVertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, world) });
+        }
+        (vertices, indexCount) = ([.. allVertices], indices.Count);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
+        gl.GenRenderbuffers(renderbuffers);
+        Attach(renderbuffers[0], InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Attach(renderbuffers[1], InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+
+        gl.BindVertexArray(array = gl.GenVertexArray());
+        gl.GenBuffers(buffers);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
+        for (uint attribute = 0; attribute < 2; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, 3, VertexAttribPointerType.Float, false, (uint)sizeof(MeshVertex), (void*)(attribute * sizeof(Vector3)));
+        }
+    }
+
+    /// <summary>Times the bare draw of the avatars that are seated now.</summary>
+    public static FrameFigures Measure(Rig rig)
+    {
+        var window = rig.Host.Window;
+        var gl = window.Gl;
+        var seats = Camera.All
+            .Select(camera => (Camera: camera, Renderers: MeshRenderer.All.Where(each => each.Object.IsBelow(camera.Object.Parent ?? camera.Object)).ToList()))
+            .Where(seat => seat.Renderers.Count > 0 && seat.Camera.PixelWidth > 1)
+            .Select(seat => new BareDraw(gl, seat.Camera, seat.Renderers))
+            .ToList();
+        var program = Link(gl);
+        gl.UseProgram(program);
+        foreach (var unwanted in new[] { EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest })
+            gl.Disable(unwanted);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Back);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthMask(true);
+
+        var milliseconds = new List<double>();
+        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            seats.ForEach(seat => seat.Draw(program));
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            window.Swap();
+            milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+        seats.ForEach(seat => seat.Dispose());
+        gl.DeleteProgram(program);
+        return FrameFigures.Of(milliseconds[WarmUpFrames..]);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffers(renderbuffers);
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffers(buffers);
+    }
+
+    static uint Link(GL gl)
+    {
+        var program = gl.CreateProgram();
+        foreach (var (stage, source) in new[] { (ShaderType.VertexShader, VertexSource), (ShaderType.FragmentShader, FragmentSource) })
+        {
+            var shader = gl.CreateShader(stage);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            gl.AttachShader(program, shader);
+            gl.DeleteShader(shader);
+        }
+        gl.LinkProgram(program);
+        return program;
+    }
+
+    void Attach(uint renderbuffer, InternalFormat format, FramebufferAttachment attachment)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffer);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, size.Width, size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderbuffer);
+    }
+
+    void Draw(uint program)
+    {
+        var matrix = toClip;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, size.Width, size.Height);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.UniformMatrix4(gl.GetUniformLocation(program, "ToClip"), 1, false, &matrix.M11);
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
+        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+    }
+}

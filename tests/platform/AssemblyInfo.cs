@@ -1,0 +1,2 @@
+// A process has one runtime.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
