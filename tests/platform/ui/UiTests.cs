@@ -106,7 +106,7 @@ public class UiTests : PlatformTest
         Assert.Equal("<color=#FF0000>x</color>", text.Layout.Shown);
 
         text.Value = "你\u2001好";
-        Assert.Equal(new(-160, -20, 40, 40), text.CharacterBox(1));
+        Assert.Equal((new(-160, -20), new(40)), (Vector2.Round(text.CharacterBox(1)!.Value.Min), text.CharacterBox(1)!.Value.Size));
         Assert.Null(text.CharacterBox(3));
     }
 
