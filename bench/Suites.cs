@@ -8,5 +8,6 @@ static class Suites
         ("start", StartUpSuite.Measure),
         ("piano", PianoSuite.Measure),
         ("avatars", AvatarSuite.Measure),
+        ("tools", ToolsSuite.Measure),
     ];
 }

@@ -11,5 +11,12 @@ static class Exhibits
 
     public static IReadOnlyList<Tool> Tools { get; } =
     [
+        new FaceWeightsTool(),
+        new FaceAdjustTool(),
+        new OutlinesTool(),
+        new BlendShapesTool(),
+        new HeadPoseTool(),
+        new CaptureTool(),
+        new ClipsTool(),
     ];
 }

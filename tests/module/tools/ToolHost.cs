@@ -8,7 +8,10 @@ sealed class ToolHost : IDisposable
 {
     readonly TempFolder project = new();
 
-    public TestHost Host { get; } = new(new HostSetup { Settings = settings => settings with { ToolScenes = ToolScenes.Keys } });
+    public TestHost Host { get; } = new(new HostSetup
+    {
+        Settings = settings => settings with { ToolScenes = ToolScenes.Names.ToDictionary(name => name) },
+    });
 
     public string WeightFile => project.File("Assets/Resources/Vertices/SampleFace.data");
 

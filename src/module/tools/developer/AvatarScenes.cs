@@ -9,23 +9,21 @@ namespace Lounge.Tools;
 /// <summary>The three developer scenes that show a dressed avatar in the studio.</summary>
 static class AvatarScenes
 {
-    public const string ClipsName = "test";
-
     const float ButtonsUp = 2 * Gap, StatusUp = 200;
 
     static readonly Framing OnThePodium = new(0.93f, 1.55f);
 
     /// <summary>Unlike the tools, this one is in every host's scene table.</summary>
-    public static void Register() => Platform.Scenes.Register(ClipsName, Clips);
+    public static void Register() => Platform.Scenes.Register("test", Clips);
 
-    public static IEnumerable<SceneObject> Clips()
+    static IEnumerable<SceneObject> Clips()
     {
         var test = new TestManager();
         SceneObject[] roots =
         [
             SoloAvatar.Manager(model => test.modelObject = model).With(test),
             FrontCamera("MainCamera", OnThePodium, out var camera),
-            Studio("动作 Clips", camera, StatusLine("idle", StatusUp, out var status),
+            Studio("动作 Clips", ViewOf(camera), StatusLine("idle", StatusUp, out var status),
                 PrimaryButton("PlayAnimation", "下一个动作 Next clip", out var play).Sized(560, 116).At(Align.Bottom, y: ButtonsUp)),
         ];
         play.Clicked += () => status.Show(test.animators[test.currentAnimatorIndex]);
@@ -40,12 +38,12 @@ static class AvatarScenes
                 FrontCamera("MainCamera", OnThePodium, out var main),
                 FrontCamera("PipCamera", Framing.Half, out var pip).Placed(-CameraDistance, Framing.Half.Height).Turned(0, 90, 0))
             .With(new CameraController { mainCamera = main, pipCamera = pip, pipRect = new(0.7f, 0.68f, 0.28f, 0.21f) }, out var pair);
-        var screen = Studio("头部姿态 Head pose", main,
+        var screen = Studio("头部姿态 Head pose", ViewOf(main, pip),
             Row("Buttons", Gap,
                 TextButton("ChangeCameraPlace", "交换 Swap", Gold, out var swap).Sized(300, 116),
                 PrimaryButton("TestPitch", "回放 Replay", out var replay).Sized(340, 116),
                 TextButton("TestChangeCamera", "单镜头 Solo", Coral, out var solo).Sized(320, 116)).At(Align.Bottom, y: ButtonsUp));
-        (pip.Target, pip.Depth) = (main.Target, 1);
+        pip.Depth = 1;
         PaintInset();
 
         replay.Clicked += test.testPitch;
@@ -70,12 +68,12 @@ static class AvatarScenes
         [
             SoloAvatar.Manager(),
             FrontCamera("MainCamera", OnThePodium, out var camera).With(new TestCapture(), out var capture),
-            Studio("截图 Capture", camera, StatusLine("点击任意处截图 Click anywhere to capture", ButtonsUp, out var status)),
+            Studio("截图 Capture", ViewOf(camera), StatusLine("点击任意处截图 Click anywhere to capture", ButtonsUp, out var status)),
         ];
         capture.Saved += path => status.Show($"已保存 Saved\n{path}");
         return roots;
     }
 
-    static SceneObject Studio(string title, Camera camera, params IEnumerable<SceneObject> controls) =>
-        DesignCanvas("Canvas", [Backdrop("studio"), ViewOf(camera), Heading(title), .. controls]);
+    static SceneObject Studio(string title, SceneObject view, params IEnumerable<SceneObject> controls) =>
+        DesignCanvas("Canvas", [Backdrop("studio"), view, Heading(title), .. controls]);
 }

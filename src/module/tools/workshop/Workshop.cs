@@ -18,9 +18,9 @@ static class Workshop
         new SceneObject(name).Placed(0, framing.Height, CameraDistance).Turned(0, 180, 0)
             .With(new Camera { OrthographicSize = framing.Size, Far = 2 * CameraDistance, DrawsHulls = true }, out camera);
 
-    /// <summary>A camera's picture, with smooth edges, pixel for pixel over the whole screen.</summary>
-    public static SceneObject ViewOf(Camera camera) =>
-        Group("View").With(new RawImage { Texture = camera.Target = new RenderTexture(Screen.Width, Screen.Height) { Smoothing = 2 } });
+    /// <summary>What the cameras see, with smooth edges, over the whole screen.</summary>
+    public static SceneObject ViewOf(params Camera[] cameras) =>
+        Group("View").With(new RawImage(), out var image).With(new ScreenSizedView(image, cameras));
 
     public static SceneObject Heading(string title) => Caption("Title", title, TitleText).At(Align.Top, y: -2 * Gap);
 
