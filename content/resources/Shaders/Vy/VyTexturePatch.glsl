@@ -5,7 +5,7 @@
 #ifdef FRAGMENT
 void main()
 {
-    vec4 picture = texture(_MainTex, uv);  // premultiplied
-    colour = vec4(TwoTones(picture.rgb / max(picture.a, 0.004), normalize(viewNormal)) * picture.a, picture.a);
+    vec4 picture = texture(_MainTex, uv);
+    colour = vec4(TwoTones(picture.rgb, normalize(viewNormal)) * picture.a, picture.a);
 }
 #endif
