@@ -9,5 +9,6 @@ static class Suites
         ("piano", PianoSuite.Measure),
         ("avatars", AvatarSuite.Measure),
         ("tools", ToolsSuite.Measure),
+        ("cards", CardSuite.Measure),
     ];
 }

@@ -7,6 +7,8 @@ static class Exhibits
     public static IReadOnlyList<Exhibit> Scenes { get; } =
     [
         new PianoExhibit(),
+        new UnoCardExhibit(),
+        new XiyouCardExhibit(),
     ];
 
     public static IReadOnlyList<Tool> Tools { get; } =

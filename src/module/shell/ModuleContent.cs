@@ -25,5 +25,7 @@ static class ModuleContent
         Scenes.avartarcreator.AvartarCreatorScene.Register();
         Scenes.ShowScenes.RegisterTemplates();
         Games.Piano.PianoScene.Register();
+        Games.UnoCard.UnoCardScene.Register();
+        Games.XiyouCard.XiyouCardScene.Register();
     }
 }
