@@ -1,0 +1,80 @@
+using Lounge.Platform;
+using Lounge.Shell;
+
+namespace Lounge.Scenes;
+
+/// <summary>The chat room's eight-seat layout. It seats the avatars, and leaves all that is drawn around them to the seat pool.</summary>
+public sealed class MultiLivingManager : ManagerBase
+{
+    public required SeatPoolManager seatPoolManager;
+
+    public override void SetModelRenderTexture()
+    {
+        seatPoolManager.startManager();
+        foreach (var (seat, texture) in seatPoolManager.renderTextureList.Index())
+            SetRenderTexture(seat, texture);
+    }
+
+    public override void OnManagerStart() => Log.Info("vexo MultiLivingManager SceneStart");
+
+    public override void OnManagerDisable() { }
+
+    public override void OnCreateModel(SetUserInfoArgItem item, SceneObject? model)
+    {
+        if (model?.Require<FaceController>() is not { } face)
+            return;
+        face.PlayAnim(Dressing.IdleClip, true);
+        face.isOnlyHeadMove = true;
+    }
+
+    public override void SetSeatInfo(string json)
+    {
+        base.SetSeatInfo(json);
+        seatPoolManager.setSeatInfo(json);
+        foreach (var (seat, controller) in seatPoolManager.userControllerDict)
+            controller.faceController = positionObjects[seat].AllBelow<FaceController>().FirstOrDefault(face => face.Object.Active);
+    }
+
+    public override void ManagerResetScene()
+    {
+        seatPoolManager.managerResetScene();
+        base.ManagerResetScene();
+    }
+
+    public override void ResetSeatPosition(string arg)
+    {
+        try
+        {
+            seatPoolManager.resetSeatPosition(Numbers.Parse<int>(arg));
+        }
+        catch (Exception failure) when (failure is FormatException or ArgumentOutOfRangeException)
+        {
+            Log.Error($"resetSeatPosition: {arg}, {failure.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    public override void SetBackground(string userId, Texture picture) => changeRoomBg(picture);
+
+    public void changeRoomBg(Texture? picture)
+    {
+        Log.Info(picture is null ? "MultiLivingManager 切换房间背景 texture is null" : $"MultiLivingManager 切换房间背景: {picture.Name}");
+        if (picture is not null)
+            ShowPicture(RoomScene.BackgroundPath, picture);
+    }
+
+    public override void SetRoomMode(string arg) =>
+        seatPoolManager.setBossSeatEmptyGold((RoomManager.RoomMode)Numbers.Parse<int>(arg) == RoomManager.RoomMode.Living);
+
+    public override void SetForeground(string userId, Texture picture) => seatPoolManager.setForeground(userId, picture);
+    public override void SetTitleBarHeight(string arg) => seatPoolManager.setTitleBarHeight(arg);
+    public override void PlayBlendShapeRecord(string arg) => seatPoolManager.playBlendShapeRecord(arg);
+    public override void SetShowSeatCharm(string arg) => seatPoolManager.setShowSeatCharm(arg);
+    public override void SetSeatCharmList(string arg) => seatPoolManager.setSeatCharmList(arg);
+    public override void SetSeatRobotList(string arg) => seatPoolManager.setSeatRobotList(arg);
+    public override void SetShowRoomAdmin(string arg) => seatPoolManager.setShowRoomAdmin(arg);
+    public override void PlaySpeakBubble(string arg) => seatPoolManager.playSpeakBubble(arg);
+    public override void SetSeatMuteList(string arg) => seatPoolManager.setSeatMuteList(arg);
+
+    // The room starts its two layouts itself.
+    protected override void OnStart() { }
+}
