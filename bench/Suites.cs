@@ -6,6 +6,7 @@ static class Suites
     public static IReadOnlyList<(string Name, Func<Rig, IEnumerable<Figure>> Measure)> All { get; } =
     [
         ("start", StartUpSuite.Measure),
+        ("room", RoomSuite.Measure),
         ("piano", PianoSuite.Measure),
         ("avatars", AvatarSuite.Measure),
         ("tools", ToolsSuite.Measure),

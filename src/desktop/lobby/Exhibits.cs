@@ -6,6 +6,7 @@ static class Exhibits
     /// <summary>The lobby's cards: places first, then games.</summary>
     public static IReadOnlyList<Exhibit> Scenes { get; } =
     [
+        new RoomExhibit(),
         new PianoExhibit(),
         new UnoCardExhibit(),
         new XiyouCardExhibit(),

@@ -1,5 +1,6 @@
 using Lounge.Engine;
 using Lounge.Platform;
+using Lounge.Scenes;
 
 namespace Lounge.Shell;
 
@@ -16,6 +17,7 @@ static class ModuleContent
 
         StartScene.Register();
         BlackScene.Register();
+        RoomScene.Register();
         Tools.AvatarScenes.Register();
         Games.Match.MatchScene.Register();
         Scenes.BigShowScene.Register();

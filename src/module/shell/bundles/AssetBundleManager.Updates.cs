@@ -54,7 +54,9 @@ public sealed partial class AssetBundleManager
             yield break;
         }
 
-        yield return Wait.For(downloadAssetBundle(name, item.url, item.url + ManifestSuffix));
+        // The shipped list cannot know the resource server, and gives addresses relative to it.
+        var url = Uri.TryCreate(item.url, UriKind.Absolute, out _) ? item.url : $"{ModuleSettings.Current.ResourceServer}/{item.url}";
+        yield return Wait.For(downloadAssetBundle(name, url, url + ManifestSuffix));
         Log.Info($"checkAssetBundleItem 下载 asset bundle: {name}");
         yield return Wait.For(LoadBundle(Path.Join(abConfigOuterPath, name), callback));
         if (!abDict.ContainsKey(name))

@@ -93,6 +93,7 @@ public sealed partial class StartManager : Component
 
         yield return StartTask(ClothManager.instance().CheckLocalAssetAndConfig());
         var version = ClothManager.instance().GetAssetConfigVersion();
+        bundleLoading = StartTask(LoadBundles());
         OnEventCallback("onLoadResourceComplete", Json.Write(new StartupArg { assetBundleVersionId = version }));
     }
 
@@ -108,6 +109,8 @@ public sealed partial class StartManager : Component
         Log.Info($"LoadAssetBundleEnumerator new asset config version: {ClothManager.instance().GetAssetConfigVersion()}");
         LoadResourceStepCallback(ConfigStep, 1);
         yield return Wait.Seconds(StartDelay);
+        if (bundleLoading is not null)
+            yield return bundleLoading;
         OnEventCallback("onStart", Json.Write(new StartupArg()));
     }
 }

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Lounge.Desktop;
+using Lounge.Platform;
+using Lounge.Shell;
+
+namespace Lounge.Bench;
+
+static class RoomSuite
+{
+    const int Seatings = 5;
+
+    // Shorter than any expression, so that no face is ever at rest.
+    const int FramesOfAnExpression = 60;
+
+    static readonly int SeatCount = DemoUser.All.Count;
+
+    public static IEnumerable<Figure> Measure(Rig rig)
+    {
+        // The first seating downloads the garments.
+        var seatings = Enumerable.Range(0, Seatings + 1).Select(_ => Seat(rig)).ToArray()[1..];
+        yield return Figure.Of("eight users are seated and dressed", seatings.Select(each => each.Whole)) with { AtMost = 500 };
+        yield return new("the longest frame of that", seatings.Max(each => each.LongestFrame), "ms") { AtMost = 100 };
+
+        var resting = rig.Frames();
+        var commands = DemoRoom.Expressions.Select(name => DemoUser.All.Select((_, seat) => $"{seat}&{name}").ToArray()).ToArray();
+        var lively = rig.Frames(beforeFrame: frame =>
+        {
+            if (frame % FramesOfAnExpression != 0)
+                return;
+            foreach (var command in commands[frame / FramesOfAnExpression % commands.Length])
+                rig.Send("PlayBlendShapeRecord", command);
+        });
+        var workingSet = Environment.WorkingSet;
+        rig.Shared["room"] = lively.P50;
+
+        yield return Figure.Of("eight seats playing expressions, against a bare draw", lively) with { Floor = BareDraw.Measure(rig).P50, AtMost = 1.6 };
+        yield return new("such a frame allocates", lively.BytesPerFrame, "B") { AtMost = 2048 };
+        yield return Figure.Of("eight seats at rest, against playing", resting) with { Floor = lively.P50, AtMost = 0.5 };
+        yield return new("the process, with eight seated", workingSet / (double)(1 << 20), "MB") { AtMost = 450 };
+    }
+
+    static (double Whole, double LongestFrame) Seat(Rig rig)
+    {
+        rig.OpenBare("room");
+        rig.Send("SetRoomSeatType", "Multi");
+        rig.Send("ResetSeatPosition", $"{SeatCount}");
+        rig.Send("SetShowSeatCharm", "1");
+        rig.Host.Wait(0.1);
+        rig.Host.Stats.Take();
+
+        var watch = Stopwatch.StartNew();
+        rig.Send("SetSeatInfo", Json.Write(new SetUserInfoArg { list = [.. DemoUser.All.Select((user, seat) => user.On(seat))] }));
+        rig.Until("onPutClothFinish", SeatCount);
+        var whole = watch.Elapsed.TotalMilliseconds;
+
+        // The foreground pictures follow.
+        rig.Host.Wait(0.2);
+        return (whole, rig.Host.Stats.Take().Max);
+    }
+}
