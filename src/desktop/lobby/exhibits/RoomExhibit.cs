@@ -15,14 +15,14 @@ sealed class RoomExhibit() : Exhibit("room", "Chat Room", "Eight friends talk, l
             room.SetLayout(isSingle);
             face.UserId = isSingle ? DemoUser.Me.Id : null;
         });
-        ForEight(visit.Menu("Expression", DemoRoom.Expressions, room.ExpressAll));
+        ForEight(visit.Menu("Faces", DemoRoom.Expressions, room.ExpressAll));
         visit.Menu("Clip", DemoRoom.Clips, clip => visit.Send("PlayAnimation", $"{DemoUser.Me.Id}&{clip}")).IsEnabled = () => room.IsSingle;
         ForEight(visit.Menu("Seats", DemoUser.All.Select((user, seat) =>
             new BarItem($"Seat {seat + 1}", () => room.ToggleSeat(seat)) { IsLit = () => room.IsTaken(seat) })));
         ForEight(visit.Button("Speak", room.SpeakAll));
         ForEight(visit.Menu("Mute", DemoUser.All.Select((user, seat) =>
             new BarItem($"Seat {seat + 1}", () => room.ToggleMute(seat)) { IsLit = () => room.IsMuted(seat) })));
-        visit.Menu("Backdrop", DemoRoom.Backdrops, room.SetBackdrop);
+        visit.Menu("Decor", DemoRoom.Backdrops, room.SetBackdrop);
         ForEight(visit.Toggle("Chatter", isOn => room.Chatters = isOn, isOn: true));
         ForEight(visit.Toggle("Charm", isOn => visit.Send("SetShowSeatCharm", isOn ? "1" : "0"), isOn: true));
         ForEight(visit.Toggle("Robots", room.OfferRobots));
@@ -33,10 +33,10 @@ sealed class RoomExhibit() : Exhibit("room", "Chat Room", "Eight friends talk, l
     public override void Tour(TourGuide guide)
     {
         guide.Open().Until("onPutClothFinish", DemoUser.All.Count).Press("Chatter").Wait(2).Shot("eight-seats");
-        guide.Press("Mute", "Seat 4").Press("Speak").Press("Expression", "laugh").Wait(0.4f).Shot("laughing").Wait(3);
+        guide.Press("Mute", "Seat 4").Press("Speak").Press("Faces", "laugh").Wait(0.4f).Shot("laughing").Wait(3);
 
-        guide.Press("Seats", "Seat 3", "Seat 6", "Seat 8").Press("Backdrop", "Lanterns").Wait(0.5f).Shot("empty-seats");
-        guide.Press("Robots").Press("Backdrop", "Blossom").Wait(0.5f).Shot("robots");
+        guide.Press("Seats", "Seat 3", "Seat 6", "Seat 8").Press("Decor", "Lanterns").Wait(0.5f).Shot("empty-seats");
+        guide.Press("Robots").Press("Decor", "Blossom").Wait(0.5f).Shot("robots");
         guide.Tap("MultiLivingSeat2").Until("onClickSeatAddRobot").Tap("MultiLivingSeat0").Until("onClickSeat");
 
         guide.Open().Press("One seat").Wait(2).Shot("one-seat");

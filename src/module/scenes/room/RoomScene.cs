@@ -10,12 +10,12 @@ static class RoomScene
 {
     public const string BackgroundPath = "Canvas/RoomBg";
 
-    static readonly Vector2 FrameSize = new(920, 980);
-    const float FrameHeight = 270;
+    static readonly Vector2 FrameSize = new(940, 1020);
+    const float FrameHeight = 320;
     const float FrameCorner = 2 * LargeCorner;
 
     // From the hips up, and wide enough for a stretch.
-    static readonly Framing OwnerFraming = new(1.36f, 0.64f);
+    static readonly Framing OwnerFraming = new(1.31f, 0.68f);
 
     // The two layouts' seats stand this far above each other, out of each other's cameras.
     const float PoolDistance = 20;
@@ -56,7 +56,7 @@ static class RoomScene
             CameraView("ModelImage", FrameSize.X, FrameSize.Y)
                 .Tuned<RawImage>(view => view.Radius = FrameCorner)
                 .With(new Button { ShowsState = false }, button => button.Clicked += manager.onClickModelArea),
-            Pill("OwnerTag", Gold, 72, Art("Icon", "Badges/crown").Sized(56), Label("Text", "房主 Host", SmallText, Ink))
+            Pill("OwnerTag", Violet, 76, Art("Icon", "Badges/crown").Sized(56), Label("Text", "房主 Host", SmallText, Paper))
                 .Tuned<Image>(tag => (tag.Outline, tag.Shadow) = (new(Paper, 5), PanelShadow))
                 .CenteredAt(Align.Bottom))
         .CenteredAt(Align.Center, 0, FrameHeight);

@@ -16,7 +16,7 @@ static class RoomSeats
     const float CharmDrop = 92;
 
     // The circles' centres, above the middle of the screen.
-    static readonly float[] RowHeights = [530, 150];
+    static readonly float[] RowHeights = [610, 240];
 
     public static SceneObject Pool(out SeatPoolManager manager)
     {
@@ -38,7 +38,7 @@ static class RoomSeats
 
     static SceneObject Seat(int seat, SeatPoolManager pool) =>
         Box(SeatPoolManager.SeatName + seat, Diameter, Diameter,
-                Caption("NicknameText", "", SmallText, Diameter + Gap).CenteredAt(Align.Bottom, 0, -NameDrop),
+                NameLine("NicknameText", "", Paper),
                 Group("Mask",
                     Vacancy("Empty", Paper, Icon("seat", Paper.WithAlpha(0.8f), 92), $"{seat + 1}号麦 Seat {seat + 1}"),
                     Vacancy("EmptyGold", Gold, Art("Icon", "Badges/crown").Sized(128), "贵宾席 VIP").Hidden(),
@@ -52,13 +52,17 @@ static class RoomSeats
             .Placed(0, RowHeights[seat / (Seats.Count / 2)])
             .With(new Button(), button => button.Clicked += () => pool.onClickSeat(seat));
 
+    // Edged, since a host may put any picture behind it.
+    static SceneObject NameLine(string name, string text, Color color) =>
+        Label(name, text, SmallText, color, Diameter + Gap).CenteredAt(Align.Bottom, 0, -NameDrop)
+            .Tuned<Text>(line => line.Outline = new(Ink.WithAlpha(0.85f), 4));
+
     static SceneObject Vacancy(string name, Color color, SceneObject icon, string label) =>
-        Group(name, icon, Caption("Label", label, SmallText).CenteredAt(Align.Bottom, 0, -NameDrop)
-                .Tuned<Text>(text => (text.Color, text.IsBold) = (color.WithAlpha(0.8f), false)))
+        Group(name, icon, NameLine("Label", label, Color.Lerp(color, Ink, 0.2f)))
             .With(new Image
             {
                 Radius = Shape.Round,
-                Gradient = new(Color.Lerp(Ink, color, 0.12f).WithAlpha(0.85f), Color.Lerp(Ink, color, 0.3f).WithAlpha(0.7f)),
+                Gradient = new(Color.Lerp(Ink, Violet, 0.2f), Color.Lerp(Color.Lerp(Ink, Violet, 0.5f), color, 0.22f)),
                 Outline = new(color.WithAlpha(0.6f), 4),
             });
 
@@ -71,7 +75,8 @@ static class RoomSeats
             .Tuned<Image>(mark => mark.Outline = new(Paper, 4));
 
     static SceneObject Charm() =>
-        Pill("CharmBg", Smoke, 48, Icon("heart", Coral, 30), Label("CharmText", "0", SmallText, Gold, Diameter - 3 * Gap));
+        Pill("CharmBg", Ink.WithAlpha(0.88f), 48, Icon("heart", Coral, 30), Label("CharmText", "0", SmallText, Gold, Diameter - 3 * Gap))
+            .Tuned<Image>(pill => pill.Outline = new(Coral.WithAlpha(0.45f), 2));
 
     static SceneObject SpeakBubble()
     {
@@ -82,7 +87,7 @@ static class RoomSeats
         var bubble = Group("SpeakBubble",
             Ring("Ripple", Mint, Diameter + 12, 8).As(out var ripple),
             Ring("Rim", Mint, Diameter + 16, 10),
-            Panel("Balloon", Mint, Shape.Round, dots).Sized(88, 56).CenteredAt(Align.TopLeft, 30, -16).As(out var balloon)
+            Panel("Balloon", Mint, Shape.Round, dots).Sized(88, 56).CenteredAt(Align.TopLeft, 36, -12).As(out var balloon)
                 .Tuned<Image>(image => image.Outline = new(Paper, 4)));
 
         var speak = new AnimationClip(MultiLivingUserController.SpeakTrigger, Length)
