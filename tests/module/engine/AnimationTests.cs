@@ -117,6 +117,21 @@ public class AnimationTests : Studio
         Assert.True(posed.SequenceEqual(Positions(body)));
     }
 
+    [Fact]
+    public void A_clip_eases_in_even_when_its_first_frame_takes_no_time()
+    {
+        var body = MeshOf(human, "Body");
+        human.PlayAnimation("wakeUp");
+        Host.Wait(1);
+        var stretching = Positions(body);
+
+        human.PlayAnimation("idle");
+        Runtime.RunFrame(holdTime: true);
+        Host.Frames(1);
+
+        Assert.InRange(Positions(body).Zip(stretching, Vector3.Distance).Max(), 0, 15);
+    }
+
     float Length(string clip) => player.GetClip(clip).endTime - player.GetClip(clip).startTime;
 
     void Listen(EventType type, string text)

@@ -99,7 +99,9 @@ public sealed partial class VyAnimation
 
         var handle = playAnimation.playHandle;
         var step = time * (globalTimeScaleState ? Clock.TimeScale : 1) * localTimeScale;
-        var ended = VyGolvin.gvUpdateAnim(handle, step) == ClipEnded;
+
+        // To the library a step of no time means "show exactly this pose", which would cut short the easing into a clip.
+        var ended = step != 0 && VyGolvin.gvUpdateAnim(handle, step) == ClipEnded;
         var preTime = currentTime;
         currentTime += step;
         ReportTime();
