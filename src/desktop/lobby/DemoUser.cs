@@ -25,11 +25,16 @@ sealed record DemoUser(int Id, string Nickname)
 
     public string Portrait(Addresses addresses) => $"{addresses.ResourceServer}/portraits/{Id}.png";
 
-    public SetUserInfoArgItem On(int seat) => new()
+    public SetUserInfoArgItem On(int seat) => On(seat, Outfit);
+
+    /// <summary>For a scene whose own backdrop a foreground would cover.</summary>
+    public SetUserInfoArgItem WithoutScenery(int seat) => On(seat, new() { hair = Outfit.hair });
+
+    SetUserInfoArgItem On(int seat, CharacterInfo outfit) => new()
     {
         userId = Id,
         seatId = seat,
         userInfo = new() { userId = Id, gender = Gender, nickname = Nickname },
-        characterInfo = Json.Write(Outfit),
+        characterInfo = Json.Write(outfit),
     };
 }

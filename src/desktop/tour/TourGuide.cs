@@ -102,6 +102,10 @@ sealed class TourGuide
     /// <summary>Saves the window as KEY-NAME.png.</summary>
     public TourGuide Shot(string name) => Save(name, lobby.Reception.Display.Picture.ReadPixels());
 
+    /// <summary>Waits for so many events of a name, and saves the picture that the last one names as KEY-NAME.png.</summary>
+    public TourGuide Keep(string eventName, string name, int count = 1) =>
+        Until(eventName, count).Save(name, Texture.Decode(File.ReadAllBytes(Events.FindLast(each => each.Name == eventName).Arg!)));
+
     public TourGuide Save(string name, Texture picture)
     {
         WholeFile.Write(Path.Combine(folder, $"{exhibit?.Key ?? "lobby"}-{name}.png"), picture.EncodePng());

@@ -32,10 +32,16 @@ static class CoupleScene
                 Panel("Foreground", Color.White, LargeCorner - Border).Filling(Border).Tuned<Image>(image =>
                     (image.Fit, image.Gradient) = (Fit.Cover, new(Color.Lerp(tint, Paper, 0.3f), Color.Lerp(tint, Paper, 0.8f)))),
                 CameraView("ModelImage", inside.X, inside.Y).Tuned<RawImage>(view => view.Radius = LargeCorner - Border))
-            .Sized(size.X, size.Y).Scaled(Staging.CoverScale);
+            .Sized(size.X, size.Y).With(new KeepsCoverScale());
         frame.Rect.Pivot = new Vector2(0.5f) - place / size;
         return frame;
     }
 
     static SceneObject Heart() => Art("Heart", "Props/heart").Sized(190).Turned(0, 0, -14);
+
+    // A host may resize the screen at any time.
+    sealed class KeepsCoverScale : Component, ILayout
+    {
+        public void Arrange() => Object.Scaled(Staging.CoverScale);
+    }
 }

@@ -9,13 +9,14 @@ public sealed partial class ShowController
     /// <summary>The small view, as fractions of the screen.</summary>
     public static readonly Rect subCameraRect = new(0.75f, 0.7f, 0.25f, 0.3f);
 
-    Rect touchSubCameraRect;
     Camera mainCamera = null!, subCamera = null!, mainBackgroundCamera = null!, subBackgroundCamera = null!;
     Canvas mainBackgroundCanvas = null!, subBackgroundCanvas = null!;
     Image mainBackgroundImage = null!, subBackgroundImage = null!;
 
     /// <summary>The main view is in the small frame.</summary>
     public bool isCamearReverse { get; private set; }
+
+    static Rect touchSubCameraRect => new(subCameraRect.Min * Screen.Size, subCameraRect.Size * Screen.Size);
 
     public void changeCamera(bool isReverse)
     {
@@ -39,7 +40,6 @@ public sealed partial class ShowController
 
     void FindCameras()
     {
-        touchSubCameraRect = new(subCameraRect.Min * Screen.Size, subCameraRect.Size * Screen.Size);
         (mainCamera, subCamera) = (Find<Camera>("MainCamera"), Find<Camera>("SubCamera"));
         (mainBackgroundCamera, subBackgroundCamera) = (Find<Camera>("MainBackgroundCamera"), Find<Camera>("SubBackgroundCamera"));
         (mainBackgroundCanvas, subBackgroundCanvas) = (Find<Canvas>("MainBackgroundCanvas"), Find<Canvas>("SubBackgroundCanvas"));
