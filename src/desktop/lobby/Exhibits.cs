@@ -7,6 +7,12 @@ static class Exhibits
     public static IReadOnlyList<Exhibit> Scenes { get; } =
     [
         new RoomExhibit(),
+        new ClothStoreExhibit(),
+        new MineExhibit(),
+        new CreatorExhibit(),
+        new CoupleExhibit(),
+        new BigShowExhibit(),
+        new MatchExhibit(),
         new PianoExhibit(),
         new UnoCardExhibit(),
         new XiyouCardExhibit(),
@@ -21,5 +27,7 @@ static class Exhibits
         new HeadPoseTool(),
         new CaptureTool(),
         new ClipsTool(),
+        new ShowTool(),
+        new SingleTool(),
     ];
 }

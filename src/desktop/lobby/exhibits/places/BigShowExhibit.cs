@@ -4,8 +4,8 @@ sealed class BigShowExhibit() : Exhibit("bigShow", "Big Show", "Record a video")
 {
     public override void Begin(Visit visit)
     {
-        var user = visit.SeatSomeone();
-        visit.FollowPointer(user().Id, user);
+        var face = visit.FollowPointer(DemoUser.Me.Id);
+        var user = visit.SeatSomeone(seated => face.UserId = seated.Id);
         visit.ClipMenu(user);
         visit.FaceMenu(user);
         visit.SceneryMenu(user);

@@ -17,18 +17,14 @@ sealed class ClothStoreExhibit() : Exhibit("clothStore", "Boutique", "Try on out
     public override void Begin(Visit visit)
     {
         var user = visit.SeatSomeone();
-        visit.FollowPointer(user().Id, user);
         visit.On("getCharacterInfo", outfit => visit.Toast(outfit ?? ""));
-
-        // Asking for the scene that is shown resets it.
-        visit.On("onSceneStart", _ => visit.Seat(user().WithoutScenery(seat: 0)));
         visit.StartTask(FillBar(visit, user));
     }
 
     public override void Tour(TourGuide guide)
     {
         guide.Open().Until(Dressed).Wait(0.5f).Shot("default");
-        guide.Press("Tops", "Cloth 1").UntilShown("FrontCanvas").Until(Dressed, 2).Press("Pants", "Pants 1").Until(Dressed, 3);
+        guide.Press("Tops", "Cloth 1").Until(Dressed, 2).Press("Pants", "Pants 1").Until(Dressed, 3);
         guide.Wait(0.5f).Shot("walking").Press("Hair", "Hair 3").Until(Dressed, 4).Press("Scenery", "Foreground 1").Until(Dressed, 5);
         guide.Wait(2).Press("Outfit").Until("getCharacterInfo").Wait(0.5f).Shot("outfit");
         guide.Press("Picture").Keep("captureModelPicture", "picture").Press("Share").Keep("takePicture", "share");
@@ -57,7 +53,12 @@ sealed class ClothStoreExhibit() : Exhibit("clothStore", "Boutique", "Try on out
         visit.Button("Outfit", () => visit.Send("GetCharacterInfo"));
         visit.Button("Picture", () => visit.Send("CaptureModelPicture"));
         visit.Button("Share", () => visit.SendToStartManager("TakePicture", $"{user().Gender}&{visit.Host.Addresses.ShareLink}"));
-        visit.Button("Start over", () => visit.SendToStartManager("ChangeScene", visit.Exhibit.Key));
+        visit.Button("Start over", () =>
+        {
+            // Asking for the scene that is shown resets it.
+            visit.SendToStartManager("ChangeScene", visit.Exhibit.Key);
+            visit.Seat(user().WithoutScenery(seat: 0));
+        });
     }
 
     // "GirlSuit_002" and "BoySuit_002" are two cuts of "Suit 2".

@@ -7,7 +7,7 @@ sealed class CoupleExhibit() : Exhibit("couple", "Couple", "A date for two")
         var (me, partner) = (DemoUser.Me, DemoUser.All[1]);
         var actor = me;
         visit.Seat(me.On(1), partner.On(0));
-        visit.FollowPointer(me.Id, () => actor);
+        visit.FollowPointer(me.Id);
         visit.Menu("Who", new[] { me, partner }.Select(user => new BarItem(user.Nickname, () => actor = user) { IsLit = () => actor == user }));
         visit.ClipMenu(() => actor);
         visit.FaceMenu(() => actor);
