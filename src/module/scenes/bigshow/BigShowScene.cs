@@ -17,8 +17,8 @@ static class BigShowScene
     static IEnumerable<SceneObject> Build()
     {
         yield return UICamera();
-        yield return FigureSeats(WholeBackdrop, out var seat, out var camera);
-        seat.Holding(
+        yield return Seats.PositionPool(WholeBackdrop, drawsHulls: true).Link(out Camera camera);
+        camera.Object.Parent!.Holding(
             SeatSprite("Foreground", "Backdrops/stage", BackgroundLength)
                 .Placed(0, WholeBackdrop.Height, -3).Scaled(2 * WholeBackdrop.Size / BackgroundLength),
             SeatSprite("Podium", "Props/podium", 1140 / FigureScale).Placed(0, 0, -2));

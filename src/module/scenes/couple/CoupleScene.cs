@@ -17,9 +17,9 @@ static class CoupleScene
         Seats.PositionPool(new(1.3f, 0.72f), drawsHulls: true),
         new SceneObject("Canvas",
                 Backdrop("couple"),
-                Frame("MainWrapper", new(690, 900), new(70, 290), Coral)
-                    .Holding(IconButton("Button", "swap", Violet, out _, size: 132).CenteredAt(Align.BottomRight, -130, -6)),
-                Frame("SubWrapper", new(480, 620), new(-175, -420), Violet)
+                Frame("MainWrapper", new(720, 980), new(55, 290), Coral)
+                    .Holding(IconButton("Button", "swap", Violet, out _, size: 132).CenteredAt(Align.BottomRight, -120, -6)),
+                Frame("SubWrapper", new(500, 670), new(-165, -465), Violet)
                     .Holding(Heart().CenteredAt(Align.TopRight, -16, -16)))
             .With(new Canvas()),
         new SceneObject("Manager").With(new CoupleManager()),

@@ -17,7 +17,7 @@ static class MineScene
     static IEnumerable<SceneObject> Build()
     {
         yield return UICamera();
-        yield return FigureSeats(Figure, out _, out var camera);
+        yield return Seats.PositionPool(Figure, drawsHulls: true).Link(out Camera camera);
         camera.Object.Placed(0, Figure.Height, MineManager.WalkDistance + CameraDistance);
         (camera.Orthographic, camera.Far) = (false, 2 * CameraDistance);
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(Figure.Size / CameraDistance));

@@ -13,16 +13,17 @@ public static class ShowScenes
     {
         foreach (var (gender, path) in ShowController.ModelTemplates.Index())
             Resources.RegisterTemplate(path, () => Mannequin.Of(gender));
-        Resources.RegisterTemplate(SingleManager.BackgroundTemplate, () => new("MainBackground", Background("Main", "studio", depth: -1)));
+        Resources.RegisterTemplate(SingleManager.BackgroundTemplate, () => new("MainBackground", Background("Main", "studio", depth: -1, out _)));
     }
 
     public static IEnumerable<SceneObject> Show() =>
     [
-        .. Background("Main", "stage", depth: -1),
-        .. Background("Sub", "studio", depth: 0.5f, ShowController.subCameraRect.Size),
-        new SceneObject("Main", Shadow(), new SceneObject("CreateContainer",
+        .. Background("Main", "stage", depth: -1, out _),
+        .. Background("Sub", "studio", depth: 0.5f, out var smallView, ShowController.subCameraRect.Size),
+        DesignCanvas("SubFrameCanvas", SmallFrame()).OverViewOf(smallView).Tuned<Canvas>(canvas => canvas.SortOrder = 1),
+        new SceneObject("Main", new SceneObject("CreateContainer",
             SeatSprite("Studio", "Backdrops/boutique", 2 * WholeBackdrop.Size).Placed(0, WholeBackdrop.Height, -3))),
-        new SceneObject("Sub", Shadow()).Placed(-Seats.Spacing, 0, Seats.Spacing),
+        new SceneObject("Sub").Placed(-Seats.Spacing, 0, Seats.Spacing),
         FrontCamera("MainCamera", WholeBackdrop),
         FrontCamera("SubCamera", WholeBackdrop, new(-Seats.Spacing, 0, Seats.Spacing))
             .Tuned<Camera>(camera => (camera.Viewport, camera.Depth) = (ShowController.subCameraRect, 1)),
@@ -35,22 +36,26 @@ public static class ShowScenes
     public static IEnumerable<SceneObject> Single() =>
     [
         FrontCamera("MainCamera", WholeBackdrop),
-        new SceneObject("Main", Shadow(), Mannequin.Of(gender: 0).Link(out Mannequin mannequin)),
+        new SceneObject("Main", Mannequin.Of(gender: 0).Link(out Mannequin mannequin)),
         DesignCanvas("Canvas", Hint("Hint", "smile", "点一点 Tap for a move").At(Align.Bottom, y: 2 * Gap)),
         new SceneObject("Manager").With(new SingleManager(), manager =>
             mannequin.Seated += model => (manager.modelObject, manager.faceController) = (model, model.Get<FaceController>())),
     ];
 
-    static SceneObject Shadow() => SeatSprite("Shadow", "Badges/shadow", ShadowLength).Placed(0, 0, -1);
+    static SceneObject SmallFrame()
+    {
+        var frame = Group("Frame").Filling(-4, 0, 0, -4).With(new Image { Color = Paper, RimWidth = 8 });
+        frame.Rect.AnchorMin = ShowController.subCameraRect.Min;
+        return frame;
+    }
 
-    static SceneObject[] Background(string view, string illustration, float depth, Vector2? scale = null)
+    static SceneObject[] Background(string view, string illustration, float depth, out Camera camera, Vector2? scale = null)
     {
         var image = Backdrop(illustration, "Image").Pivoted(Align.TopRight).Filling();
         image.LocalScale = new(scale ?? Vector2.One, 1);
-        image.Require<Image>().Shadow = new(Ink, Blur: 40);
         return
         [
-            new SceneObject($"{view}BackgroundCamera").With(new Camera { Depth = depth, LayerMask = 0 }, out var camera),
+            new SceneObject($"{view}BackgroundCamera").With(new Camera { Depth = depth, LayerMask = 0 }, out camera),
             DesignCanvas($"{view}BackgroundCanvas", image).OverViewOf(camera),
         ];
     }

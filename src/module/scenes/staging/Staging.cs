@@ -14,8 +14,6 @@ static class Staging
     /// <summary>Design units for each unit of the world.</summary>
     public const float FigureScale = 600;
 
-    public const float ShadowLength = 0.95f;
-
     /// <summary>For a camera that draws into a <see cref="FigureView"/>.</summary>
     public static readonly Framing Figure = new(1, 1.2f);
 
@@ -32,14 +30,6 @@ static class Staging
     /// <summary>On a <see cref="SceneryCanvas"/>, shows the avatar with its feet on the floor.</summary>
     public static SceneObject FigureView() =>
         CameraView("ModelImage", 1080, 2 * Figure.Size * FigureScale).At(Align.Center, y: FloorY + Figure.Height * FigureScale);
-
-    /// <summary>Seats with a fine outline, and a shadow under whoever stands on the first.</summary>
-    public static SceneObject FigureSeats(Framing framing, out SceneObject firstSeat, out Camera camera)
-    {
-        var pool = Seats.PositionPool(framing, drawsHulls: true);
-        firstSeat = pool.Children[0].Link(out camera).Holding(SeatSprite("Shadow", "Badges/shadow", ShadowLength).With(new GroundShadow()));
-        return pool;
-    }
 
     /// <summary>A picture in the world, so many units long, that faces the seat cameras.</summary>
     public static SceneObject SeatSprite(string name, string path, float length) =>

@@ -7,6 +7,8 @@ namespace Lounge.Scenes;
 /// <summary>The fitting room: the avatar on seat 0 tries on one garment at a time, and has its picture taken.</summary>
 public sealed partial class ClothStoreManager : ManagerBase
 {
+    const string ForegroundPath = "FrontCanvas/Image";
+
     // The clip after a step, by garment type.
     static readonly string[] putClothAnims = ["walk", "walk", "walk"];
 
@@ -33,6 +35,7 @@ public sealed partial class ClothStoreManager : ManagerBase
     public override void ManagerResetScene()
     {
         lastUserInfoItem = null;
+        SceneObject.Require(ForegroundPath).Active = false;
         SetRunning(step: null);
         base.ManagerResetScene();
     }
@@ -48,7 +51,7 @@ public sealed partial class ClothStoreManager : ManagerBase
         (currentModelObject, lastUserInfoItem) = (model, item);
     }
 
-    public override void SetForeground(string userId, Texture picture) => Staging.Reveal("FrontCanvas/Image", picture);
+    public override void SetForeground(string userId, Texture picture) => Staging.Reveal(ForegroundPath, picture);
 
     public override void SetTitleBarHeight(string arg) => Log.Info($"ClothStoreManager setTitleBarHeight: {arg}");
 

@@ -16,14 +16,14 @@ static class ClothStoreScene
     static IEnumerable<SceneObject> Build() =>
     [
         UICamera("FrontUICamera"),
-        FigureSeats(Figure, out _, out _),
+        Seats.PositionPool(Figure, drawsHulls: true),
         SceneryCanvas("FrontCanvas",
             Backdrop("boutique"),
             Scenery("Image", Art("Podium", "Props/podium").At(Align.Center, y: FloorY)),
             FigureView().Link(out RawImage figure),
             Hint("Title", "shirt", "试衣间 Fitting room").At(Align.Top, y: -2 * Gap),
             LoadingSign().At(Align.Bottom, y: 2 * Gap).Hidden()),
-        FrontCamera("CaptureCamera", new(0.95f, 1.12f)).Tuned<Camera>(camera => camera.Enabled = false),
+        FrontCamera("CaptureCamera", new(0.9f, 1.08f)).Tuned<Camera>(camera => camera.Enabled = false),
         ShareCard(figure.Texture),
         new SceneObject("Manager").With(new ClothStoreManager()),
     ];

@@ -17,7 +17,7 @@ sealed class ClothStoreExhibit() : Exhibit("clothStore", "Boutique", "Try on out
     public override void Begin(Visit visit)
     {
         var user = visit.SeatSomeone();
-        visit.On("getCharacterInfo", outfit => visit.Toast(outfit ?? ""));
+        visit.On("getCharacterInfo", json => visit.Toast(Describe(Json.Read<CharacterInfo>(json))));
         visit.StartTask(FillBar(visit, user));
     }
 
@@ -60,6 +60,9 @@ sealed class ClothStoreExhibit() : Exhibit("clothStore", "Boutique", "Try on out
             visit.Seat(user().WithoutScenery(seat: 0));
         });
     }
+
+    static string Describe(CharacterInfo outfit) =>
+        "Wearing " + string.Join(", ", new[] { outfit.suit, outfit.cloth, outfit.pants, outfit.foreground }.OfType<string>());
 
     // "GirlSuit_002" and "BoySuit_002" are two cuts of "Suit 2".
     static string LabelOf(VyAssetItem item) => item.name.Replace("Girl", "").Replace("Boy", "").Replace("_00", " ");

@@ -30,7 +30,7 @@ static class MatchScene
                 Picture("Scan", "Match/Images/sweep", RadarSize).Placed(0, 0, -1).With(new ScanAnimateController()))
             .With(new MainController()),
         DesignCanvas("Canvas",
-            Caption("Title", "正在匹配 Matching", TitleText).At(Align.Center, y: 630),
+            Caption("Title", "正在匹配 Matching", TitleText).At(Align.Top, y: -3 * Gap),
             Pill("Hint", Smoke, TouchTarget, Icon("heart", Coral), Label("Text", "寻找合拍的朋友 Finding friends", BodyText, Paper))
                 .At(Align.Center, y: -660)),
         new SceneObject("Manager").With(new MatchManager()),
