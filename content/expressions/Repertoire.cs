@@ -12,8 +12,8 @@ public static class Repertoire
     static Expression[] All(float tilt, BlendShape winkingEye, BlendShape liftedCorner) =>
     [
         new("smile", 2.0f,
-            new(0.35f, Smile(1) + Jaw(0.15f) + Blink(0.1f), new(2, 0, tilt * 0.8f)),
-            new(0.70f, Smile(1) + Jaw(0.2f) + Blink(0.1f), new(2, 0, tilt)),
+            new(0.35f, Smile(1) + Jaw(0.15f), new(2, 0, tilt * 0.8f)),
+            new(0.70f, Smile(1) + Jaw(0.2f), new(2, 0, tilt)),
             new(0.85f, Smile(1) + Jaw(0.2f) + Blink(1), new(1, 0, tilt)),
             new(1.35f, Smile(1) + Jaw(0.15f) + Blink(1), new(1, 0, tilt)),
             new(1.55f, Smile(0.9f), new(1, 0, tilt * 0.7f))),
@@ -34,12 +34,12 @@ public static class Repertoire
             new(1.17f, Brows(0.9f) + Blink(1) + Funnel(1) + Jaw(0.4f), new(5)),
             new(1.35f, Brows(0.9f) + Funnel(0.9f) + Jaw(0.3f), new(4))),
         new("sad", 2.6f,
-            new(0.50f, Brows(1) + Frown(1) + LookDown(0.5f) + Blink(0.1f), new(-7, 0, tilt * 0.3f)),
-            new(1.20f, Brows(1) + Frown(1) + LookDown(0.8f) + Blink(0.15f), new(-11, tilt * 0.7f, tilt * 0.5f)),
-            new(1.50f, Brows(1) + Frown(1) + Jaw(0.15f) + Blink(1), new(-12, tilt * 0.7f, tilt * 0.5f)),
-            new(2.00f, Brows(1) + Frown(0.9f) + LookUp(0.3f) + Blink(0.15f), new(-8, 0, tilt * 0.3f))),
+            new(0.50f, Brows(1) + Frown(1) + LookDown(0.4f), new(-4, 0, tilt * 0.3f)),
+            new(1.20f, Brows(1) + Frown(1) + LookDown(0.7f), new(-7, tilt * 0.7f, tilt * 0.5f)),
+            new(1.50f, Brows(1) + Frown(1) + Blink(1), new(-9, tilt * 0.7f, tilt * 0.5f)),
+            new(2.00f, Brows(1) + Frown(0.9f) + LookUp(0.3f), new(-5, 0, tilt * 0.3f))),
         new("nod", 1.6f,
-            [.. Beats(0.15f, 0.24f, 5, swing => (Smile(0.7f) + Blink(0.3f - 0.3f * swing), new(-5 + 9 * swing)))]),
+            [.. Beats(0.15f, 0.24f, 5, swing => (Smile(0.6f) + Brows(0.25f), new(-5 + 9 * swing)))]),
         new("shake", 1.7f,
             [.. Beats(0.2f, 0.27f, 5, swing => (Frown(0.6f) + Brows(0.6f) + Blink(1), new(-2, 17 * swing)))]),
     ];

@@ -31,8 +31,8 @@ public sealed class Mouth(Looks looks, FaceWeights weights)
         var (side, corner) = (Ease(-0.9f, 0.9f, across), across * across);
         var (smile, frown) = (float.Lerp(right.Smile, left.Smile, side), float.Lerp(right.Frown, left.Frown, side));
 
-        var x = across * (looks.MouthHalfWidth * (1 - 0.4f * funnel) + 1.35f * smile + 0.4f * jaw + 0.1f * frown);
-        var line = Height + corner * (1.15f + 0.35f * smile - 2.75f * frown - 1.15f * funnel - 0.85f * jaw)
+        var x = across * (looks.MouthHalfWidth * (1 - 0.4f * funnel) + 1.35f * smile + 0.4f * jaw + 0.2f * frown);
+        var line = Height + corner * (1.15f + 0.35f * smile - 2.9f * frown - 1.15f * funnel - 0.85f * jaw)
             + 0.8f * smile + 0.5f * frown - 0.3f * funnel;
         var top = line + round * (1.6f * funnel + 0.55f * jaw);
         var opening = round * (3.3f * funnel + 3.3f * jaw) + 2.1f * smile * (0.5f * round + 0.5f * round * round);
