@@ -10,6 +10,7 @@ static unsafe partial class Exports
     static int gvLoadGolvinOutline(byte* dir, byte* name, int model)
     {
         try { return LoadOutline(ModelOf(model), Content(dir, name)); }
+        catch (FileNotFoundException) { return Failure; } // a model need not have an outline
         catch (Exception e) { return Failed(e, name); }
     }
 

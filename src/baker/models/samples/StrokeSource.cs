@@ -7,6 +7,9 @@ public sealed record StrokeSource(Part Part, IReadOnlyList<Vector3> Places, floa
     const int Inline = 0;
     const float EndWidth = 0.45f;
 
+    // Centimetres along the line, which keep its side points off the mesh's edges.
+    const float Shift = 0.7f;
+
     public StrokeSource Mirrored() => this with { Places = [.. Places.Select(place => place.Mirrored())] };
 
     /// <summary>A ".WIN_OUTLINE" file, as docs/tools.md describes it. The tool works the side directions out.</summary>
@@ -26,14 +29,17 @@ public sealed record StrokeSource(Part Part, IReadOnlyList<Vector3> Places, floa
         writer.Write(Part.Name);
         writer.Write(Inline);
         writer.Write(vertices.Length);
-        foreach (var vertex in vertices)
+        foreach (var (i, vertex) in vertices.Index())
         {
-            var width = vertex == vertices[0] || vertex == vertices[^1] ? Width * EndWidth : Width;
-            float[] black = [0, 0, 0, 1], offset = [0, 0, 0];
+            var width = i == 0 || i == vertices.Length - 1 ? Width * EndWidth : Width;
+            var along = (Place(Math.Min(i + 1, vertices.Length - 1)) - Place(Math.Max(i - 1, 0))).Unit();
+            float[] black = [0, 0, 0, 1], offset = Json.Of(along * Shift);
             writer.Write(vertex);
-            foreach (var number in (float[])[.. Json.Of(Part.Mesh.Vertices[vertex].Position.Mirrored()), width, .. black, .. offset])
+            foreach (var number in (float[])[.. Json.Of(Place(i)), width, .. black, .. offset])
                 writer.Write(number);
         }
         writer.Write(0);
+
+        Vector3 Place(int point) => Part.Mesh.Vertices[vertices[point]].Position.Mirrored();
     }
 }

@@ -9,9 +9,10 @@ namespace Lounge.Tools;
 /// <summary>The three developer scenes that show a dressed avatar in the studio.</summary>
 static class AvatarScenes
 {
-    const float ButtonsUp = 2 * Gap, StatusUp = 200;
+    const float ButtonsUp = 2 * Gap;
 
-    static readonly Framing OnThePodium = new(0.93f, 1.55f);
+    static readonly Framing OnThePodium = new(0.93f, 1.55f), InProfile = new(1.3f, 0.9f);
+    static readonly Rect Inset = new(0.7f, 0.68f, 0.27f, 0.21f);
 
     /// <summary>Unlike the tools, this one is in every host's scene table.</summary>
     public static void Register() => Platform.Scenes.Register("test", Clips);
@@ -23,7 +24,8 @@ static class AvatarScenes
         [
             SoloAvatar.Manager(model => test.modelObject = model).With(test),
             FrontCamera("MainCamera", OnThePodium, out var camera),
-            Studio("动作 Clips", ViewOf(camera), StatusLine("idle", StatusUp, out var status),
+            Studio("动作 Clips", ViewOf(camera),
+                ToolStatus.Build("idle", out var status).At(Align.Top, y: -7 * Gap).Sized(320, 3 * Gap),
                 PrimaryButton("PlayAnimation", "下一个动作 Next clip", out var play).Sized(560, 116).At(Align.Bottom, y: ButtonsUp)),
         ];
         play.Clicked += () => status.Show(test.animators[test.currentAnimatorIndex]);
@@ -36,9 +38,10 @@ static class AvatarScenes
         var test = new TestFaceController();
         var cameras = new SceneObject("Cameras",
                 FrontCamera("MainCamera", OnThePodium, out var main),
-                FrontCamera("PipCamera", Framing.Half, out var pip).Placed(-CameraDistance, Framing.Half.Height).Turned(0, 90, 0))
-            .With(new CameraController { mainCamera = main, pipCamera = pip, pipRect = new(0.7f, 0.68f, 0.28f, 0.21f) }, out var pair);
+                FrontCamera("PipCamera", InProfile, out var pip).Placed(CameraDistance, InProfile.Height).Turned(0, -90, 0))
+            .With(new CameraController { mainCamera = main, pipCamera = pip, pipRect = Inset }, out var pair);
         var screen = Studio("头部姿态 Head pose", ViewOf(main, pip),
+            InsetFrame().As(out var frame),
             Row("Buttons", Gap,
                 TextButton("ChangeCameraPlace", "交换 Swap", Gold, out var swap).Sized(300, 116),
                 PrimaryButton("TestPitch", "回放 Replay", out var replay).Sized(340, 116),
@@ -54,7 +57,7 @@ static class AvatarScenes
             pair.adjustCamera(false);
             test.testChangeCamera();
             PaintInset();
-            swap.Interactable = solo.Interactable = false;
+            frame.Active = swap.Interactable = solo.Interactable = false;
         };
         return [SoloAvatar.Manager(model => test.faceController = model.Get<FaceController>()).Holding(cameras).With(test), screen];
 
@@ -72,6 +75,15 @@ static class AvatarScenes
         ];
         capture.Saved += path => status.Show($"已保存 Saved\n{path}");
         return roots;
+    }
+
+    // Its rim covers the viewport's square corners.
+    static SceneObject InsetFrame()
+    {
+        const float Rim = 14;
+        var frame = Group("InsetFrame").Filling(-Rim / 2).With(new Image { Color = Paper, Radius = SmallCorner, RimWidth = Rim });
+        (frame.Rect.AnchorMin, frame.Rect.AnchorMax) = (Inset.Min, Inset.Max);
+        return frame;
     }
 
     static SceneObject Studio(string title, SceneObject view, params IEnumerable<SceneObject> controls) =>

@@ -10,7 +10,8 @@ static class FaceScenes
 {
     const string SkinShader = "Vy/CartoonShader", WeightsShader = "Tools/FaceWeights";
     const float MetresPerUnit = 0.64f, ViewWidth = 0.74f, AboveTheList = -0.17f;
-    const float PanelHeight = 690, ListHeight = 720;
+    const float ShowingDepth = 14;
+    const float PanelHeight = 690, ListHeight = 672;
 
     public static IEnumerable<SceneObject> Weights(ToolOptions options) =>
     [
@@ -35,7 +36,7 @@ static class FaceScenes
 
     public static IEnumerable<SceneObject> Adjust(ToolOptions options) =>
     [
-        Head(options, SampleProject.Face, new MeshRenderer(), SkinShader),
+        Head(options, SampleProject.Face, new MeshRenderer(), SkinShader).Turned(0, ShowingDepth, 0),
         HeadCamera(AboveTheList, out var camera),
         Manager().With(new FaceAdjust { projectFolder = options.Project }),
         SliderScreen("捏脸预览 Face adjust", camera, "还没有顶点集 No keys yet\n./run tool face-weights").With(new FaceAdjustUI()),
