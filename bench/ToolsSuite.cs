@@ -13,19 +13,22 @@ static class ToolsSuite
     public static IEnumerable<Figure> Measure(Rig rig)
     {
         Open(rig, "face-weights");
-        var strokes = Enumerable.Range(0, Strokes).Select(i => Stroke(rig, FaceWeightsTool.Cheek + new Vector2(-i, i % 20))).ToArray();
-        yield return Figure.Of("a mirrored stroke on the sample face", strokes.Select(each => each.Work)) with { AtMost = FrameMilliseconds };
+        var strokes = Enumerable.Range(0, Strokes)
+            .Select(i => Stroke(rig, FaceWeightsTool.Cheek + new Vector2(-i, i % 20))).ToArray();
+        var work = strokes.Select(each => each.Work);
+        yield return Figure.Of("a mirrored stroke on the sample face", work) with { AtMost = FrameMilliseconds };
         yield return Figure.Of("the same, with the frame that shows it", strokes.Select(each => each.Work + each.Drawing));
 
         Open(rig, "outlines");
         var lines = SceneObject.FindComponent<OutlineTool>()!.Model!.vyLineament;
-        yield return Figure.Of("meshing and saving the sample's strokes", Enumerable.Range(0, Meshings).Select(_ => Timed(() =>
+        var meshings = Enumerable.Range(0, Meshings).Select(_ => Timed(() =>
         {
             lines.outlineComputeList.Clear();
             lines.calculateOutlineFramePoint();
             lines.changeOutline();
             lines.saveGolvinOutlineCompute();
-        }))) with { AtMost = 1000 };
+        }));
+        yield return Figure.Of("meshing and saving the sample's strokes", meshings) with { AtMost = 1000 };
     }
 
     static void Open(Rig rig, string key)

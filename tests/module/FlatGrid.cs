@@ -20,7 +20,8 @@ sealed class FlatGrid(int cells, float cellSize = 1)
     {
         for (var i = 0; i < VertexCount; i++)
             mesh.Vertices[i] = new(new Vector3(i % (cells + 1), i / (cells + 1), 0) * cellSize, Vector3.UnitZ);
-        mesh.Indices = [.. Enumerable.Range(0, cells * cells).Select(cell => Vertex(cell % cells, cell / cells)).SelectMany(Cell)];
+        mesh.Indices =
+            [.. Enumerable.Range(0, cells * cells).Select(cell => Vertex(cell % cells, cell / cells)).SelectMany(Cell)];
         return mesh;
 
         int[] Cell(int corner) => [corner, corner + 1, corner + cells + 2, corner, corner + cells + 2, corner + cells + 1];

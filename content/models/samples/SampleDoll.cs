@@ -17,7 +17,8 @@ public static class SampleDoll
 
         Part Named(string name) => doll.Body.Parts.First(part => part.Name == name);
 
-        StrokeSource Whisker(float y) => new(head, [.. new[] { 28, 38, 48, 58 }.Select(azimuth => Looks.Girl.Skull.Point(azimuth, y))], 0.35f);
+        StrokeSource Whisker(float y) =>
+            new(head, [.. new[] { 28, 38, 48, 58 }.Select(azimuth => Looks.Girl.Skull.Point(azimuth, y))], 0.35f);
 
         // Across the front of the vest.
         StrokeSource Hoop(float y)

@@ -34,19 +34,22 @@ public static class SampleFaces
     public static Part Paintable(Part expressive)
     {
         var skull = Looks.Girl.Skull;
-        float[] heights = [.. Steps(52).Select(down => float.Lerp(Skull.Crown, Skull.Chin, (1 - float.CosPi(down)) / 4 + down / 2))];
+        float[] heights =
+            [.. Steps(52).Select(down => float.Lerp(Skull.Crown, Skull.Chin, (1 - float.CosPi(down)) / 4 + down / 2))];
         Mesh Sheet(float from, float to, int columns) =>
             Loft.Sheet([.. heights.Select(y => Steps(columns).Select(t => skull.At(float.Lerp(from, to, t), y)).ToArray())]);
 
         var front = Mesh.Join(Sheet(-90, 90, 56).Select(WithNose).Smoothed(), Ear.Left(), Ear.Left().Mirrored());
         var back = Sheet(90, 270, 8).Select(v => v with { Uv = Vector2.Zero });
         var model = new RayTarget(expressive.Mesh);
-        return new("SampleFace", Mesh.Join(front.Select(v => v with { Uv = FromAhead(v.Position) }), back), "Tools/FaceWeights", new("",
+        var whole = Mesh.Join(front.Select(v => v with { Uv = FromAhead(v.Position) }), back);
+        return new("SampleFace", whole, "Tools/FaceWeights", new("",
             Projected(PictureSize, expressive.Texture.Colours, Looks.Girl.Skin),
             Projected(LightMapSize, expressive.Texture.LightMap, Colour.Grey(1))));
 
         Picture Projected(int size, Picture source, Colour beside) => new Picture(size).Fill(uv =>
-            model.Cast(Origin + Unit * new Vector3(uv.X - 0.5f, 0.5f - uv.Y, 1), -Vector3.UnitZ) is { } hit ? source.At(hit.Uv) : beside);
+            model.Cast(Origin + Unit * new Vector3(uv.X - 0.5f, 0.5f - uv.Y, 1), -Vector3.UnitZ) is { } hit
+                ? source.At(hit.Uv) : beside);
     }
 
     static Vector2 FromAhead(Vector3 point) => new Vector2(point.X - Origin.X, Origin.Y - point.Y) / Unit + new Vector2(0.5f);

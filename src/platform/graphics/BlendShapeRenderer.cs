@@ -3,7 +3,9 @@ namespace Lounge.Platform;
 /// <summary>A named change of a mesh: for each vertex that it moves, what full weight adds to its position and normal.</summary>
 public sealed record BlendShape(string Name, IReadOnlyList<(int Vertex, MeshVertex Offset)> Moves);
 
-/// <summary>Shows a mesh with its blend shapes mixed in. It writes to the mesh, so give it a copy of one that is shared.</summary>
+/// <summary>
+/// Shows a mesh with its blend shapes mixed in. It writes to the mesh, so give it a copy of one that is shared.
+/// </summary>
 public sealed class BlendShapeRenderer : MeshRenderer
 {
     public const float FullWeight = 100;

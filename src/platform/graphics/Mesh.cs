@@ -84,7 +84,8 @@ public sealed class Mesh
     /// <summary>A copy that can be changed on its own.</summary>
     public Mesh Copy()
     {
-        var copy = new Mesh(Name, VertexCount) { Indices = [.. Indices], Uvs = [.. Uvs], Colors = [.. Colors], BlendShapes = BlendShapes };
+        var copy = new Mesh(Name, VertexCount) { BlendShapes = BlendShapes };
+        (copy.Indices, copy.Uvs, copy.Colors) = ([.. Indices], [.. Uvs], [.. Colors]);
         copy.SetVertices(CopyPositions(), CopyNormals());
         return copy;
     }

@@ -1,7 +1,8 @@
 namespace Lounge.Platform;
 
 /// <summary>Where a ray met a mesh. The point and the distance are the world's.</summary>
-public readonly record struct MeshHit(MeshCollider Collider, int TriangleIndex, Vector2 TextureCoord, Vector3 Point, float Distance);
+public readonly record struct MeshHit(
+    MeshCollider Collider, int TriangleIndex, Vector2 TextureCoord, Vector3 Point, float Distance);
 
 /// <summary>Lets rays hit the front faces of a mesh as it is now. It costs nothing until a ray is cast.</summary>
 public sealed class MeshCollider : Component
@@ -39,8 +40,11 @@ public sealed class MeshCollider : Component
             var facing = Vector3.Dot(toB, side);
             var (u, v) = (Vector3.Dot(offset, side) / facing, Vector3.Dot(along, lift) / facing);
             var distance = Vector3.Dot(toC, lift) / facing;
-            if (facing > 0 && u >= -Slack && v >= -Slack && u + v <= 1 + Slack && distance >= 0 && !(distance >= nearest?.Distance))
-                nearest = new(this, triangle, Uv(a) * (1 - u - v) + Uv(b) * u + Uv(c) * v, origin + direction * distance, distance);
+            var isWithin = facing > 0 && u >= -Slack && v >= -Slack && u + v <= 1 + Slack;
+            if (!isWithin || distance < 0 || distance >= nearest?.Distance)
+                continue;
+            var uv = Uv(a) * (1 - u - v) + Uv(b) * u + Uv(c) * v;
+            nearest = new(this, triangle, uv, origin + direction * distance, distance);
         }
         return nearest;
 

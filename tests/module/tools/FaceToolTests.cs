@@ -41,7 +41,8 @@ public sealed class FaceToolTests : IDisposable
         Assert.Equal(tool._originVertices, tool.mesh.CopyPositions());
 
         void AssertScaled(FaceEditor editor, float value) => Assert.Equal(
-            editor._originVertices.Select((origin, i) => origin + weights.GetValueOrDefault(i) * value * origin), editor.mesh.CopyPositions());
+            editor._originVertices.Select((origin, i) => origin + weights.GetValueOrDefault(i) * value * origin),
+            editor.mesh.CopyPositions());
     }
 
     [Fact]
@@ -79,10 +80,12 @@ public sealed class FaceToolTests : IDisposable
     [InlineData(2, 0.1f, true)]
     [InlineData(3, 0.1f, true)]
     [InlineData(4, 0.2f, false)] // adds up, and only in the weight tool
-    public void Each_mode_moves_a_vertex_its_own_way_and_the_weight_tool_takes_seam_twins_along(int mode, float reach, bool adjusts)
+    public void Each_mode_moves_a_vertex_its_own_way_and_the_weight_tool_takes_seam_twins_along(
+        int mode, float reach, bool adjusts)
     {
         var (vertex, twins) = Paint(new()).sameVertexStoreData.vertices.ElementAt(20);
-        tools.WriteWeights($$"""{"dataMap":{"k":{"weightMap":{"{{vertex}}":0.5,"3":0.000005,"999999":1},"adjustMode":{{mode}} } } }""");
+        tools.WriteWeights(
+            $$"""{"dataMap":{"k":{"weightMap":{"{{vertex}}":0.5,"3":0.000005,"999999":1},"adjustMode":{{mode}} } } }""");
         var tool = Paint(new() { Key = "k" });
         var (origin, normal) = (tool._originVertices[vertex], tool._originNormals[vertex]);
         Vector3[] directions = [new(MathF.Sign(origin.X), 0, 0), Vector3.UnitZ, new(origin.X, 0, 0), normal];

@@ -67,7 +67,8 @@ public sealed class OutlineToolTests : IDisposable
 
     (string[] Names, Vector3[] Corners) LinesInMotion(VyGolvin model)
     {
-        var meshes = model.rootObject.AllBelow<MeshRenderer>().Select(shown => shown.Mesh!).Where(mesh => mesh.Name.StartsWith("Outline"));
+        var meshes = model.rootObject.AllBelow<MeshRenderer>().Select(shown => shown.Mesh!)
+            .Where(mesh => mesh.Name.StartsWith("Outline"));
         Vector3[] Corners() => [.. meshes.SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position))];
         var before = Corners();
         tools.Host.Wait(2);

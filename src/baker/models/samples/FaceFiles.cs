@@ -40,7 +40,8 @@ static class FaceFiles
     }
 
     // The platform's space is left-handed.
-    static IEnumerable<float> Flat(IEnumerable<Vector3> vectors) => vectors.SelectMany(v => Json.Of(v.Mirrored())).Select(Rounded);
+    static IEnumerable<float> Flat(IEnumerable<Vector3> vectors) =>
+        vectors.SelectMany(v => Json.Of(v.Mirrored())).Select(Rounded);
 
     static float Rounded(float value) => MathF.Round(value, 5);
 }

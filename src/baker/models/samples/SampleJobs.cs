@@ -9,18 +9,20 @@ static class SampleJobs
         Job("doll", "Assets/Models", Doll),
     ];
 
-    static BakeJob Job(string name, string folder, Func<IEnumerable<ModelFile>> files) => new($"samples/{name}", ModelJobs.Sources, tray =>
-    {
-        foreach (var file in files())
-            tray.Write($"samples/{folder}/{file.Path}", file.Bytes);
-    });
+    static BakeJob Job(string name, string folder, Func<IEnumerable<ModelFile>> files) =>
+        new($"samples/{name}", ModelJobs.Sources, tray =>
+        {
+            foreach (var file in files())
+                tray.Write($"samples/{folder}/{file.Path}", file.Bytes);
+        });
 
     static IEnumerable<ModelFile> Faces()
     {
         var expressive = SampleFaces.Expressive();
         var paintable = SampleFaces.Paintable(expressive);
         Part[] parts = [expressive, paintable, GirlHair.Buns().Part with { Name = "SampleHair" }];
-        return [.. parts.SelectMany(part => FaceFiles.Of(part, SampleFaces.Origin, SampleFaces.Unit)), FaceFiles.SameVertices(paintable)];
+        return parts.SelectMany(part => FaceFiles.Of(part, SampleFaces.Origin, SampleFaces.Unit))
+            .Append(FaceFiles.SameVertices(paintable));
     }
 
     // It has strokes in place of a compiled outline.

@@ -2,7 +2,9 @@ using Lounge.Platform;
 
 namespace Lounge.Scenes;
 
-/// <summary>Turns its object while the mouse is dragged. It is for a model that is z up and was stood up by -90° about x.</summary>
+/// <summary>
+/// Turns its object while the mouse is dragged. It is for a model that is z up and was stood up by -90° about x.
+/// </summary>
 public sealed class WatchModelController : Component
 {
     const float DegreesPerPixel = 0.5f;

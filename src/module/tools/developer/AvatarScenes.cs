@@ -59,10 +59,12 @@ static class AvatarScenes
             PaintInset();
             frame.Active = swap.Interactable = solo.Interactable = false;
         };
-        return [SoloAvatar.Manager(model => test.faceController = model.Get<FaceController>()).Holding(cameras).With(test), screen];
+        var manager = SoloAvatar.Manager(model => test.faceController = model.Get<FaceController>());
+        return [manager.Holding(cameras).With(test), screen];
 
         // The large view lets the studio show through; the small one needs a ground of its own.
-        void PaintInset() => (main.Background, pip.Background) = pair.isCameraChangePlace ? (Lilac, Color.Clear) : (Color.Clear, Lilac);
+        void PaintInset() =>
+            (main.Background, pip.Background) = pair.isCameraChangePlace ? (Lilac, Color.Clear) : (Color.Clear, Lilac);
     }
 
     public static IEnumerable<SceneObject> Capture()

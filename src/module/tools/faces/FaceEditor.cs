@@ -19,7 +19,8 @@ public abstract class FaceEditor : Component
 
     /// <summary>The first object of the scene that has such a component.</summary>
     public static SceneObject? findObject(Type type) =>
-        Screen.Display.Roots.SelectMany(root => root.Subtree()).FirstOrDefault(node => node.Components.Any(type.IsInstanceOfType));
+        Screen.Display.Roots.SelectMany(root => root.Subtree())
+            .FirstOrDefault(node => node.Components.Any(type.IsInstanceOfType));
 
     /// <summary>The topmost ancestor.</summary>
     public static SceneObject findParent(SceneObject node) => node.Parent is { } parent ? findParent(parent) : node;

@@ -58,7 +58,8 @@ public sealed partial class GenerateFaceVertices
     void TakeTexture()
     {
         var material = faceGameObject.Require<MeshRenderer>().Material;
-        curTexture2D = material?.GetTexture(MainTexture)?.Copy() ?? throw new InvalidOperationException("the face has no texture");
+        curTexture2D = material?.GetTexture(MainTexture)?.Copy()
+            ?? throw new InvalidOperationException("the face has no texture");
         material.SetTexture(MainTexture, curTexture2D);
     }
 }

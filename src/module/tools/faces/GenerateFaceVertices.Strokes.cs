@@ -28,7 +28,8 @@ public sealed partial class GenerateFaceVertices
         Paint(picked);
         changeOperateMode(OperateMode.ModifyVertices);
         if (isChooseVerticesByRange)
-            lastPointColorList = DrawCircleDot(hit.TextureCoord.X, hit.TextureCoord.Y, curTexture2D, Cyan, 2 * editWeightVertexRange);
+            lastPointColorList =
+                DrawCircleDot(hit.TextureCoord.X, hit.TextureCoord.Y, curTexture2D, Cyan, 2 * editWeightVertexRange);
     }
 
     /// <summary>Takes the last stroke back. Vertices that it rubbed out altogether stay out.</summary>

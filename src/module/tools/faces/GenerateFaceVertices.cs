@@ -104,7 +104,8 @@ public sealed partial class GenerateFaceVertices : FaceEditor
         _originNormals = mesh.CopyNormals();
 
         // Last, because the tool works without it.
-        sameVertexStoreData = Json.Read<SameVertexStoreData>(File.ReadAllText(FaceProject.SameVertexFile(projectFolder, FaceName)));
+        sameVertexStoreData =
+            Json.Read<SameVertexStoreData>(File.ReadAllText(FaceProject.SameVertexFile(projectFolder, FaceName)));
         combinedVerticesList = [.. sameVertexStoreData.vertices.Values.SelectMany(twins => twins).Distinct()];
     }
 

@@ -44,7 +44,8 @@ public sealed class GenerateFaceVerticesUI : Component
             return;
         }
         generateFaceScript = tool;
-        (modeHintText, opNameText, changeOpModeText) = (Part<Text>("ModeHint"), Part<Text>("OpName"), Part<Text>("ChangeOpMode/Text"));
+        (modeHintText, opNameText, changeOpModeText) =
+            (Part<Text>("ModeHint"), Part<Text>("OpName"), Part<Text>("ChangeOpMode/Text"));
         Part<Button>("ChangeOpMode").Clicked += ChangeOperateMode;
         Part<Button>("Save").Clicked += Save;
         Part<Button>("Cancel").Clicked += tool.cancelModifyVertices;

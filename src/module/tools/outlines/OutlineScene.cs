@@ -18,7 +18,8 @@ static class OutlineScene
         return
         [
             FrontCamera("MainCamera", OnTheBench, out var camera),
-            DesignCanvas("Canvas", Backdrop("workshop"), ViewOf(camera), Heading("描边 Outlines"), StatusLine("", Gap, out var status)),
+            DesignCanvas("Canvas",
+                Backdrop("workshop"), ViewOf(camera), Heading("描边 Outlines"), StatusLine("", Gap, out var status)),
             Manager().With(new OutlineTool(options.Model ?? Path.Combine(options.Project, SampleProject.Doll), status)),
         ];
     }

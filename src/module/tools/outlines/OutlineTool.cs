@@ -3,7 +3,9 @@ using Lounge.Platform;
 
 namespace Lounge.Tools;
 
-/// <summary>Loads a model from its folder, runs outline authoring on it, and keeps it moving to show that the lines hold.</summary>
+/// <summary>
+/// Loads a model from its folder, runs outline authoring on it, and keeps it moving to show that the lines hold.
+/// </summary>
 /// <param name="folder">Named like the model.</param>
 public sealed class OutlineTool(string folder, ToolStatus status) : Component
 {
@@ -19,7 +21,8 @@ public sealed class OutlineTool(string folder, ToolStatus status) : Component
     {
         var path = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         var (dir, name) = (path + "/", Path.GetFileName(path));
-        var descName = File.Exists(dir + name + VyDesc.DefaultName + VyDesc.Suffix) ? name + VyDesc.DefaultName : VyDesc.DefaultName;
+        var descName = File.Exists(dir + name + VyDesc.DefaultName + VyDesc.Suffix)
+            ? name + VyDesc.DefaultName : VyDesc.DefaultName;
         Model = VyGolvin.BuildGolvin(this, dir, name, descName, null, null);
         if (Model is null)
             return;

@@ -13,14 +13,16 @@ static class SliderRows
     const float RowWidth = 940, LabelWidth = 340, Indent = 10;
 
     public static SceneObject Build() => Box("BlendShapeNode", RowWidth, TouchTarget,
-        Paragraph("Text", "", SmallText, Ink, Align.Left).Filling(Gap, 0, RowWidth - LabelWidth, 0).Tuned<Text>(text => text.IsBold = true),
+        Paragraph("Text", "", SmallText, Ink, Align.Left).Filling(Gap, 0, RowWidth - LabelWidth, 0)
+            .Tuned<Text>(text => text.IsBold = true),
         SliderBar("Slider", 0, 1, 0, out _).Sized(RowWidth - LabelWidth, TouchTarget).At(Align.Right));
 
     /// <summary>The sheet at the foot of the screen. It shows <paramref name="whenEmpty"/> until it has a row.</summary>
     public static SceneObject List(float height, string whenEmpty) =>
         Sheet("Scroll View",
                 Paragraph("Empty", whenEmpty, BodyText, SoftInk).Filling(2 * Gap),
-                Group("Viewport", new SceneObject("Content").Across(Align.Top, 0).As(out var content)).Filling(Gap).With(new Mask()))
+                Group("Viewport", new SceneObject("Content").Across(Align.Top, 0).As(out var content))
+                    .Filling(Gap).With(new Mask()))
             .Across(Align.Bottom, height, Gap, margin: Gap)
             .Tuned<Image>(sheet => sheet.BlocksTouches = true)
             .With(new ScrollView { Content = content, Vertical = true });

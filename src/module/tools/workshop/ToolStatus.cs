@@ -11,7 +11,8 @@ public sealed class ToolStatus : Component
     string? loggedError;
 
     public static SceneObject Build(string hint, out ToolStatus status) =>
-        Glass("Status", SmallCorner, Paragraph("Text", hint, SmallText, Paper).Filling(Gap, Gap / 3, Gap, Gap / 3).Link(out Text line))
+        Glass("Status", SmallCorner,
+            Paragraph("Text", hint, SmallText, Paper).Filling(Gap, Gap / 3, Gap, Gap / 3).Link(out Text line))
             .With(new ToolStatus { text = line }, out status);
 
     public void Show(string news) => (text.Value, text.Color) = (news, Mint);

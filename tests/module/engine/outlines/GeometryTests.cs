@@ -39,7 +39,8 @@ public class GeometryTests
         var (a, b, c) = (Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
         (bool, bool) InTriangle(float y) =>
             (isPointInTriangleSameSide(new(0.5f, y, 0), a, b, c), IsPointinTriangleGravityCenter(new(0.5f, y, 0), a, b, c));
-        Assert.Equal([(true, true), (true, false), (false, false), (false, false)], new[] { 0.2f, -0.005f, -0.006f, 0.6f }.Select(InTriangle));
+        Assert.Equal([(true, true), (true, false), (false, false), (false, false)],
+            new[] { 0.2f, -0.005f, -0.006f, 0.6f }.Select(InTriangle));
 
         bool OnDiagonal(float x, float y) => onSegement(a, new(1, 1, 0), new(x, y, 0));
         Assert.Equal((true, false, false), (OnDiagonal(0.5f, 0.53f), OnDiagonal(0.5f, 0.54f), OnDiagonal(1.0001f, 1)));

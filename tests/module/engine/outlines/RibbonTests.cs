@@ -38,14 +38,16 @@ public sealed class RibbonTests : IDisposable
     public void The_ring_runs_up_one_side_and_down_the_other_and_drops_a_point_that_misses_on_either()
     {
         var stroke = Stroke((1, 1), (2, 1), (3, 1), (4, 1));
-        IEnumerable<(float, float)> Ring() => lines.turnPointToMesh(mesh, stroke, AllTriangles).Select(p => (p.position.X, p.position.Y));
+        IEnumerable<(float, float)> Ring() =>
+            lines.turnPointToMesh(mesh, stroke, AllTriangles).Select(p => (p.position.X, p.position.Y));
         Assert.Equal([(2, 2.5f), (4, 2.5f), (6, 2.5f), (8, 2.5f), (8, 1.5f), (6, 1.5f), (4, 1.5f), (2, 1.5f)], Ring());
 
         stroke.points[1].width = 3;
         stroke.points[2].width = 11;
 
         Assert.Equal([(2, 2.5f), (8, 2.5f), (8, 1.5f), (2, 1.5f)], Ring());
-        Assert.Equal(["vexo turnPointToMesh pointIndex no in triangle: 2"], host.Lines.Where(line => line.Contains("no in triangle")));
+        Assert.Equal(
+            ["vexo turnPointToMesh pointIndex no in triangle: 2"], host.Lines.Where(line => line.Contains("no in triangle")));
     }
 
     [Theory]
@@ -102,10 +104,12 @@ public sealed class RibbonTests : IDisposable
     [Fact]
     public void The_export_record_has_its_fixed_layout()
     {
-        var ribbons = new VyOutlineCompute { meshName = new string('n', 70), vertices = { new(2, 2, 0) }, vertexTriangles = { 1 } };
+        var ribbons =
+            new VyOutlineCompute { meshName = new string('n', 70), vertices = { new(2, 2, 0) }, vertexTriangles = { 1 } };
         ribbons.triangleIndices.AddRange([7, 8, 9]);
 
-        var block = VyOutlineComputeExport.Pack([VyOutlineComputeExport.Of(new(), mesh), VyOutlineComputeExport.Of(ribbons, mesh)]);
+        var block = VyOutlineComputeExport.Pack(
+            [VyOutlineComputeExport.Of(new(), mesh), VyOutlineComputeExport.Of(ribbons, mesh)]);
 
         Assert.Equal(2 * 393_288, block.Length);
         var record = block[393_288..];

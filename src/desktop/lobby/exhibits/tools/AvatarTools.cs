@@ -10,7 +10,8 @@ sealed class HeadPoseTool() : WorkshopTool("head-pose", "replay recorded head po
 
 sealed class CaptureTool() : WorkshopTool("capture", "save what a camera shows")
 {
-    public override void Tour(TourGuide guide) => guide.Open().Until("onPutClothFinish").Wait(0.5f).Tap(Screen.Size / 2).Shot("saved");
+    public override void Tour(TourGuide guide) =>
+        guide.Open().Until("onPutClothFinish").Wait(0.5f).Tap(Screen.Size / 2).Shot("saved");
 }
 
 sealed class ClipsTool() : WorkshopTool("test", "play an avatar's clips in turn")

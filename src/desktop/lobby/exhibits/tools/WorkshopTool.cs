@@ -35,5 +35,6 @@ abstract class WorkshopTool(string key, string blurb) : Tool(key, key, blurb)
         guide.Drag(bar.Center, bar.Center with { X = bar.X + share * bar.Width });
     }
 
-    protected static IReadOnlyList<SceneObject> SliderRows() => SceneObject.Require("Canvas/Scroll View/Viewport/Content").Children;
+    protected static IReadOnlyList<SceneObject> SliderRows() =>
+        SceneObject.Require("Canvas/Scroll View/Viewport/Content").Children;
 }

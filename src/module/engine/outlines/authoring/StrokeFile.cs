@@ -7,7 +7,10 @@ static class StrokeFile
 {
     public const string Suffix = ".WIN_OUTLINE";
 
-    /// <summary>Appends each stroke as soon as it is whole. Nothing is sized by a count, so a wild one only runs out of file.</summary>
+    /// <summary>
+    /// Appends each stroke as soon as it is whole. Nothing is sized by a count, so a wild one only runs out of
+    /// file.
+    /// </summary>
     /// <exception cref="IOException">The file is cut short or is not a stroke file.</exception>
     public static void Read(string path, List<VyOutline> strokes)
     {

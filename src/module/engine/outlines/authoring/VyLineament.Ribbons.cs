@@ -92,7 +92,9 @@ public sealed partial class VyLineament
             AddFan(ribbons, group.Key, Tidied(group, Corners.Of(mesh, group.Key)));
     }
 
-    /// <summary>Adds the mesh vertices under the ribbon, once for each of the walked triangles that they are a corner of.</summary>
+    /// <summary>
+    /// Adds the mesh vertices under the ribbon, once for each of the walked triangles that they are a corner of.
+    /// </summary>
     void AddCoveredCorners(Mesh mesh, List<VyOutlineComputePoint> ring, List<VyOutlineComputePoint> points)
     {
         var walked = points.Select(point => point.triangleIndex).Distinct().ToList();

@@ -41,7 +41,9 @@ public sealed class VyOutline
 
     public bool containPoint(int vertexIndex, Mesh mesh) => getPoint(vertexIndex, mesh) is not null;
 
-    /// <summary>The first point on that vertex or on a seam duplicate of it. An index outside the mesh has no duplicates.</summary>
+    /// <summary>
+    /// The first point on that vertex or on a seam duplicate of it. An index outside the mesh has no duplicates.
+    /// </summary>
     public VyOutlinePoint? getPoint(int vertexIndex, Mesh mesh) =>
         points.Find(point => point.vertexIndex == vertexIndex
             || (IsVertex(vertexIndex, mesh) && IsVertex(point.vertexIndex, mesh)
