@@ -91,7 +91,7 @@ sealed class Puppet(Figure figure)
         (Bone.Hand, Rotation(arm.Wrist) * About(Figure.AlongArm, arm.Twist)),
         (Bone.Fingers, About(Vector3.UnitZ, -88 * arm.Curl)),
         (Bone.Fingertips, About(Vector3.UnitZ, -92 * arm.Curl)),
-        (Bone.Thumb, About(Figure.AlongArm, 60 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -36 * arm.Thumb)),
+        (Bone.Thumb, About(Figure.AlongArm, 78 * MathF.Min(arm.Thumb, 0)) * About(Figure.OverArm, -36 * arm.Thumb)),
     ];
 
     (string, Quaternion)[] Turns(Step step, Quaternion hips, Vector3 shift)

@@ -117,15 +117,16 @@ static class BoySuits
         var tailor = new Tailor(Boy, Tailor.Overall);
         var sleeve = tailor.Sleeve((7, 2.8f), (21, 2.6f), (31, 2.6f), (38, 1.8f));
         var leg = tailor.Leg((56, 3), (42, 3.6f), (25, 3.5f), (12, 2.6f));
-        Vector3[] spine = [new(0, 82, -6), new(0, 71, -19), new(0, 63, -31), new(0, 64, -43), new(0, 71, -51)];
+        Vector3[] spine = [new(0, 85, -5), new(1, 79, -19), new(8, 75, -31), new(21, 76, -38), new(33, 85, -39)];
         var tail = Loft.Grid(12, 9, (u, v) =>
         {
             var along = (Spline(spine, v + 0.02f) - Spline(spine, v - 0.02f)).Unit();
-            var around = Vector3.UnitX * Loft.Around(u).X + Vector3.Cross(along, Vector3.UnitX) * Loft.Around(u).Z;
-            return new(Spline(spine, v) + around * Graph(v, (0, 10), (0.5f, 6), (0.89f, 2.2f), (1, 0)), Bone.Pelvis, Wag(v));
+            var under = -Vector3.UnitY.Across(along).Unit();
+            var around = Vector3.Cross(under, along) * Loft.Around(u).X + under * Loft.Around(u).Z;
+            return new(Spline(spine, v) + around * Graph(v, (0, 9.5f), (0.5f, 5.6f), (0.89f, 2.2f), (1, 0)), Bone.Pelvis, Wag(v));
         });
         var back = new RayTarget(tailor.Trunk.ToMesh());
-        var onTail = new RayTarget(tail);
+        var ridge = tail.Vertices.Where(vertex => vertex.Uv is { X: 0, Y: > 0.2f and < 0.8f });
         return tailor.Sew(Shader.Cloth,
         [
             tailor.Trunk.Painted(spot => spot.IsInFront ? Belly(spot) : Hide(spot)),
@@ -136,8 +137,8 @@ static class BoySuits
             leg.Painted(Hide).Paired(),
             Tailor.Hem(leg, 4, 0.5f, tuck: 2.5f).Ribbed(orange).Paired(),
             tail.Painted(spot => Hide(spot).With(Cream, Line((spot.Uv.X - 0.5f) * spot.Size.X, 9))),
-            .. new[] { 120, 110, 100, 90 }.Select(y => Spike(back.Cast(new(0, y, -40), Vector3.UnitZ)!.Value, 4.6f)),
-            .. new[] { 20, 28, 36, 43 }.Select(z => Spike(onTail.Cast(new(0, 100, -z), -Vector3.UnitY)!.Value, 5.8f - z / 14f)),
+            .. new[] { 121, 111, 101 }.Select(y => Spike(back.Cast(new(0, y, -40), Vector3.UnitZ)!.Value, 4.6f)),
+            .. ridge.Select(root => Spike(root, 4.4f - 2.6f * root.Uv.Y)),
         ]) with { IsCotton = true, Stiffness = 60, Damping = 5 };
 
         static float Wag(float along) => 9 * Ease(0.15f, 1.1f, along);
@@ -156,7 +157,8 @@ static class BoySuits
         Piece Spike(Vertex root, float size) => Loft.Grid(8, 3, (u, v) =>
         {
             var around = Loft.Around(u) * size * MathF.Pow(v, 0.7f);
-            var across = Vector3.UnitX * around.X * 0.5f + Vector3.Cross(Vector3.UnitX, root.Normal) * around.Z;
+            var side = Vector3.UnitX.Across(root.Normal).Unit();
+            var across = side * around.X * 0.7f + Vector3.Cross(side, root.Normal) * around.Z;
             return root.Lifted(1.4f * size * (1 - v) - v).Moved(across);
         }).Plain(orange);
     }

@@ -42,7 +42,7 @@ sealed class Tailor(Figure figure, float ease, float neckline = Tailor.HighNeck)
             var at = hung.Position with { Y = key.Height }
                 + Loft.Around(u) * (key.Out + folds(u) * Ease(top, hem + 8, key.Height));
             var thighs = Weights.Lerp(Bone.Opposite(Bone.Thigh), Bone.Thigh, Ease(-11, 11, at.X));
-            return new(at, hung.Weights.Toward(thighs, 0.75f * Ease(Hips, 56, at.Y)), swing * Ease(Hips + 3, hem, at.Y));
+            return new(at, hung.Weights.Toward(thighs, 0.62f * Ease(Hips, 56, at.Y)), swing * Ease(Hips + 3, hem, at.Y));
         }))]);
     }
 
