@@ -24,10 +24,11 @@ sealed partial class PianoTable
     {
         double Skill() => Between(WeakestSkill, StrongestSkill);
         skills = [.. Players.Select(_ => Skill())];
+        // Every couple has as good a partner as the caller's, so that faultless play reaches the top.
         couples =
         [
             .. Bystanders.Chunk(2).Where(pair => pair.Length == 2)
-                .Select(pair => new Couple(pair[0], pair[1], (int)((Skill() + Skill()) * chart.PerfectScore)))
+                .Select(pair => new Couple(pair[0], pair[1], (int)((Skill() + skills[^1]) * chart.PerfectScore)))
                 .OrderByDescending(couple => couple.Score),
         ];
     }

@@ -19,6 +19,8 @@ public sealed partial class PianoGameController : Component
     /// <summary>Explains the two kinds of tile until the game starts.</summary>
     public required SceneObject howToPlay;
 
+    public required SceneObject watcherBadge;
+
     readonly string musicDomain = ModuleSettings.Current.ResourceServer + "/vorn/resource/music_new/res/";
 
     bool isInit;
@@ -46,6 +48,7 @@ public sealed partial class PianoGameController : Component
         InitDelegate();
         UpdateScore(0);
         readyButton.Object.Active = isPlayer;
+        watcherBadge.Active = !isPlayer;
         howToPlay.Active = true;
         if (!isPlayer && roomMode == LiveMode)
             LowerPanels();
@@ -130,7 +133,7 @@ public sealed partial class PianoGameController : Component
     void OnReceiveUserQuit()
     {
         if (roomMode == CoupleMode)
-            quickDialog.Active = true;
+            (quickDialog.Active, howToPlay.Active) = (true, false);
         else if (roomMode == LiveMode && !isPlayer)
             OnClickEnd();
     }

@@ -25,8 +25,9 @@ static class PianoScene
                 TopCoupleCard().Link(out RankController winnerRank),
                 NextCoupleCard().Link(out RankController nextRank),
                 ComboBanner(out var perfectImage, out var perfectNumText),
+                WatcherBadge().As(out var watcherBadge),
                 HowToPlay().As(out var howToPlay),
-                UnderTheRules(TextButton("ReadyButton", "准备 Ready", Gold, out var ready)),
+                UnderTheRules(PrimaryButton("ReadyButton", "准备 Ready", out var ready)),
                 UnderTheRules(TextButton("WaitingButton", "等待中 Waiting…", Mint, out var waiting))),
             QuitNotice(out var leave).As(out var quickDialog),
             RankEndScreen().As(out var gameEndding),
@@ -39,6 +40,7 @@ static class PianoScene
             readyButton = ready,
             waitingButton = waiting,
             howToPlay = howToPlay,
+            watcherBadge = watcherBadge,
             musicInfo = musicInfo,
             gameScore = gameScore,
             cpScore = cpScore,
@@ -67,7 +69,7 @@ static class PianoScene
         ];
     }
 
-    static SceneObject UnderTheRules(SceneObject button) => button.Sized(520, 132).At(Align.Center, 0, -440).Hidden();
+    static SceneObject UnderTheRules(SceneObject button) => button.Sized(520, 132).At(Align.Center, 0, -415).Hidden();
 
     static SceneObject Board() =>
         new SceneObject("Board", Enumerable.Range(1, MusicLoader.Columns - 1).Select(lane =>

@@ -10,14 +10,16 @@ static class PianoDialogs
     const float RowWidth = DialogWidth - 4 * Gap, RankRowHeight = 124;
 
     public static SceneObject HowToPlay() =>
-        Glass("HowToPlay", LargeCorner,
-            Caption("Title", "钢琴块 Piano Tiles", TitleText).At(Align.Top, 0, -1.5f * Gap),
-            Lesson("Tap", "点击 Tap", TilePicture("tile_tap", 250)).At(Align.Center, -190, -10),
-            Lesson("Hold", "长按 Hold", TilePicture("tile_hold", 380).Holding(
-                Art("Bar", "Piano/Images/hold_bar").Sized(12, 240).At(Align.Bottom, 0, 60),
-                Art("Circle", "Piano/Images/hold_circle").Sized(56).At(Align.Bottom, 0, 30))).At(Align.Center, 190, -10),
-            Label("Order", "从下往上依次弹奏 Lowest tile first", SmallText, Gold).At(Align.Bottom, 0, 1.5f * Gap))
-        .Sized(800, 740).At(Align.Center, 0, 60).PopsIn().Hidden();
+        Sheet("HowToPlay",
+            Title("钢琴块 Piano Tiles").At(Align.Top, 0, -1.5f * Gap),
+            Panel("Lessons", Ink, SmallCorner,
+                Lesson("Tap", "点击 Tap", TilePicture("tile_tap", 250)).At(Align.Center, -180),
+                Lesson("Hold", "长按 Hold", TilePicture("tile_hold", 380).Holding(
+                    Art("Bar", "Piano/Images/hold_bar").Sized(12, 240).At(Align.Bottom, 0, 60),
+                    Art("Circle", "Piano/Images/hold_circle").Sized(56).At(Align.Bottom, 0, 30))).At(Align.Center, 180))
+            .Filling(2 * Gap, 148, 2 * Gap, 160),
+            Label("Order", "从下往上依次弹奏 Lowest tile first", SmallText, SoftInk).At(Align.Bottom, 0, 92))
+        .Sized(800, 870).At(Align.Center, 0, 20).PopsIn().Hidden();
 
     public static SceneObject QuitNotice(out Button leave) =>
         Dialog("QuickDialog",
@@ -42,7 +44,7 @@ static class PianoDialogs
         Box(name, 300, 470,
             tile.At(Align.Bottom, 0, 90),
             Art("Finger", "Badges/finger").Sized(130).At(Align.Bottom, 70, 40).Turned(0, 0, 30),
-            Label("Label", label, BodyText, Paper).At(Align.Bottom, 0, -16));
+            Label("Label", label, BodyText, Paper).At(Align.Bottom, 0, -20));
 
     static SceneObject EndScreen(string name, string title, SceneObject list) =>
         Dialog(name,

@@ -14,7 +14,7 @@ static class PianoPanels
     {
         SceneObject[] lit = [.. Enumerable.Range(0, Stars).Select(_ => Art("Lit", "Badges/star_on").Filling().Hidden())];
         SceneObject[] unlit = [.. Enumerable.Range(0, Stars).Select(_ => Art("Unlit", "Badges/star_off").Filling())];
-        return Glass("MusicInfo", 36,
+        return Plate("MusicInfo",
                 Panel("Disc", Violet, Shape.Round, Icon("music", Paper)).Sized(92).At(Align.Left, Gap),
                 Label("MusicName", "", SmallText, Paper, maxWidth: 420).At(Align.Left, 136, 26).Link(out Text name),
                 Row("Stars", 4, lit.Zip(unlit, (on, off) => Box("Star", 46, 46, on, off))).At(Align.Left, 132, -26))
@@ -30,7 +30,7 @@ static class PianoPanels
     public static SceneObject SingleScore() =>
         ScorePanel("GameScore",
             Label("Caption", "得分 Score", SmallText, Paper).At(Align.Left, 1.5f * Gap),
-            Score(out var score, maxWidth: 190).At(Align.Right, -1.5f * Gap))
+            Score(out var score, Align.Right).At(Align.Right, -1.5f * Gap))
         .With(new ScoreController { scoreText = score });
 
     public static SceneObject CoupleScore() =>
@@ -38,7 +38,7 @@ static class PianoPanels
             Partner("LeftAvartar", out var left, out var leftMan, out var leftWoman).At(Align.Left, Gap),
             Partner("RightAvartar", out var right, out var rightMan, out var rightWoman).At(Align.Right, -Gap),
             Icon("heart", Coral, 40).At(Align.Top, 0, -10),
-            Score(out var score, maxWidth: 180).At(Align.Center, 0, -16),
+            Score(out var score, Align.Center).At(Align.Center, 0, -16),
             Art("Winner", "Badges/crown").Sized(84).CenteredAt(Align.Top, 0, -18).PopsIn().Hidden().Link(out Image winner))
         .With(new ScoreController
         {
@@ -53,7 +53,7 @@ static class PianoPanels
         });
 
     public static SceneObject OwnRankCard() =>
-        Glass("MyRank", Shape.Round,
+        Plate("MyRank",
             Avatar("Avartar", 76, out var avatar).At(Align.Left, 12),
             Label("RankText", "", SmallText, Paper, maxWidth: 230).At(Align.Left, 106).Link(out Text rank))
         .Sized(350, 100).At(Align.TopLeft, Gap, SecondRow).Hidden()
@@ -61,9 +61,13 @@ static class PianoPanels
 
     public static SceneObject TopCoupleCard() =>
         CoupleCard("WinnerRank", "榜首 Top", Gold).At(Align.TopLeft, Gap, SecondRow)
-            .Holding(Art("Crown", "Badges/crown").Sized(64).CenteredAt(Align.TopLeft, 16, -8).Turned(0, 0, 24));
+            .Holding(Art("Crown", "Badges/crown").Sized(52).At(Align.Right, -164, 30));
 
     public static SceneObject NextCoupleCard() => CoupleCard("NextRank", "", Mint).At(Align.TopRight, -Gap, SecondRow);
+
+    public static SceneObject WatcherBadge() =>
+        Pill("WatcherBadge", Ink, 80, Icon("eye", Mint, 44), Label("Text", "观战中 Watching", SmallText, Paper))
+            .At(Align.Bottom, 0, 2 * Gap).Hidden();
 
     public static SceneObject ComboBanner(out Image image, out Text number)
     {
@@ -81,10 +85,15 @@ static class PianoPanels
     public static SceneObject Avatar(string name, float size, out AvartarController avatar) =>
         Portrait(name, size).With(new AvartarController(), out avatar);
 
-    static SceneObject ScorePanel(string name, params SceneObject[] content) =>
-        Glass(name, 36, content).Sized(428, HeaderHeight).At(Align.TopRight, -Gap, -Gap).Hidden();
+    /// <summary>Nearly opaque, so that its text can be read while a white tile passes under it.</summary>
+    static SceneObject Plate(string name, params SceneObject[] content) =>
+        Glass(name, 36, content).Tuned<Image>(plate => plate.Color = Ink.WithAlpha(0.93f));
 
-    static SceneObject Score(out Text score, float maxWidth) => Label("ScoreText", "0", TitleText, Gold, maxWidth).Link(out score);
+    static SceneObject ScorePanel(string name, params SceneObject[] content) =>
+        Plate(name, content).Sized(428, HeaderHeight).At(Align.TopRight, -Gap, -Gap).Hidden();
+
+    static SceneObject Score(out Text score, Align align) =>
+        Paragraph("ScoreText", "0", TitleText, Gold, align).Sized(176, 88).Link(out score).Tuned<Text>(text => text.IsBold = true);
 
     static SceneObject Partner(string name, out AvartarController avatar, out Image man, out Image woman) =>
         Avatar(name, 96, out avatar).Holding(
@@ -95,7 +104,7 @@ static class PianoPanels
         Panel(name, color, Shape.Round, Icon(glyph, Paper, 30)).Sized(40).At(Align.BottomRight, 8, -8).Hidden();
 
     static SceneObject CoupleCard(string name, string heading, Color color) =>
-        Glass(name, 36,
+        Plate(name,
             Rival("Left", out var left, out var leftName).At(Align.Left, 20, 34),
             Rival("Right", out var right, out var rightName).At(Align.Left, 20, -34),
             Label("RankNumText", heading, SmallText, color, maxWidth: 200).At(Align.Right, -Gap, 28).Link(out Text rank),

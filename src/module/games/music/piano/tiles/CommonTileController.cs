@@ -6,7 +6,6 @@ namespace Lounge.Games.Piano;
 public sealed class CommonTileController : TileController
 {
     const int Points = 2;
-    const float TouchedAlpha = 0.2f, FadeSeconds = 0.2f;
 
     /// <summary>Shown where a tap scores.</summary>
     public required SceneObject spark;

@@ -82,5 +82,6 @@ public sealed class LongTileController : TileController
             return;
         (isClicking, isClicked) = (false, true);
         touchAnimator.Active = lightBg.Active = false;
+        Object.TweenOpacity(TouchedAlpha, FadeSeconds);
     }
 }

@@ -15,6 +15,8 @@ public class TileController : Component
 
     public const int StepMilliseconds = (int)(Clock.PhysicsStep * 1000);
 
+    protected const float TouchedAlpha = 0.2f, FadeSeconds = 0.2f;
+
     /// <summary>The tile touches itself when its lower edge crosses the middle line.</summary>
     public bool autoPlay;
 
