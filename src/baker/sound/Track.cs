@@ -9,7 +9,7 @@ public sealed class Track(double seconds)
 
     public float[] Samples { get; } = new float[Count(seconds)];
 
-    /// <summary>Adds a sine that swells for <paramref name="attack"/> and falls to 1/e in each <paramref name="decay"/>.</summary>
+    /// <summary>Adds a sine that swells during its attack, and falls to 1/e in each decay time.</summary>
     public void Partial(double at, double hertz, double level, double decay, double attack = 0.002)
     {
         if (hertz > HighestPartial)

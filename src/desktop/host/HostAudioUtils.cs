@@ -14,9 +14,12 @@ public sealed class HostAudioUtils(int maxStreams) : IHostAudioUtils
 
     const float KeptBeforeOnset = 0.001f;
 
+    /// <summary>Decoding 88 notes takes a second of processor time, which start-up has better use for.</summary>
+    static readonly TimeSpan HeadStart = TimeSpan.FromSeconds(1.5);
+
     readonly Dictionary<int, Lazy<AudioClip?>> sounds = [];
     readonly List<Voice> streams = [];
-    Task decoding = Task.CompletedTask;
+    Task decoding = Task.Delay(HeadStart);
     int lastId;
 
     public int loadSound(string path)

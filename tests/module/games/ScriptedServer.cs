@@ -45,7 +45,8 @@ sealed class ScriptedServer : IDisposable
         }
     }
 
-    public List<string> BodiesOf(int type) => [.. Requests.Where(request => request.Type == type).Select(request => request.Json)];
+    public List<string> BodiesOf(int type) =>
+        [.. Requests.Where(request => request.Type == type).Select(request => request.Json)];
 
     /// <summary>Sends a message, and runs the frame that hands it to the game.</summary>
     public ScriptedServer Say(int type, string json = "{}")
@@ -62,8 +63,8 @@ sealed class ScriptedServer : IDisposable
         var payload = Encoding.ASCII.GetBytes(Uri.EscapeDataString(json));
         byte[] frame =
         [
-            .. BitConverter.GetBytes(Magic), 1, 0, .. BitConverter.GetBytes((ushort)type), .. BitConverter.GetBytes(payload.Length),
-            .. payload,
+            .. BitConverter.GetBytes(Magic), 1, 0, .. BitConverter.GetBytes((ushort)type),
+            .. BitConverter.GetBytes(payload.Length), .. payload,
         ];
         Interlocked.Increment(ref sent);
         socket!.SendAsync(frame, WebSocketMessageType.Binary, endOfMessage: true, default).Wait();

@@ -35,7 +35,8 @@ public abstract class ChartLoader
     {
         try
         {
-            using var request = new HttpRequestMessage(string.IsNullOrEmpty(job.method) ? HttpMethod.Get : new(job.method), job.url)
+            var method = string.IsNullOrEmpty(job.method) ? HttpMethod.Get : new(job.method);
+            using var request = new HttpRequestMessage(method, job.url)
             {
                 Content = new StringContent(job.data ?? "", Encoding.UTF8, MediaTypeHeaderValue.Parse(ContentType)),
             };

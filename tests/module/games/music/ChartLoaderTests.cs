@@ -60,7 +60,8 @@ public sealed class ChartLoaderTests : IDisposable
 
         Assert.Equal([(0, "C"), (1, "G"), (2, "c")], song!.chordList.Select(chord => (chord.index, chord.tag)));
         Assert.Equal(["C", "G", "C", "c"], song.chordPlayQueue.Select(chord => chord.tag));
-        Assert.Equal([("长", 0), ("亭", 0), ("外", 1)], song.sentenceList[0].wordList.Select(word => (word.value, word.chordIndex)));
+        Assert.Equal([("长", 0), ("亭", 0), ("外", 1)],
+            song.sentenceList[0].wordList.Select(word => (word.value, word.chordIndex)));
     }
 
     List<(List<PianoTileData> Tiles, int MillisecondsPerTile)> LoadPiano(string? chart)

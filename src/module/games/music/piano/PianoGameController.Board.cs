@@ -57,7 +57,8 @@ public sealed partial class PianoGameController
     void Spawn(PianoTileData data, int offset)
     {
         var tile = (data.type == TileType.Long ? longTileObject : commonTileObject).Instantiate<TileController>(Object);
-        tile.Object.Placed(data.lineNum - MusicLoader.Columns / 2, TileController.BoardEdge + data.length * TileController.unitHeight);
+        var top = TileController.BoardEdge + data.length * TileController.unitHeight;
+        tile.Object.Placed(data.lineNum - MusicLoader.Columns / 2, top);
         tile.Object.LocalScale = new(1, data.length, 1);
         (tile.autoPlay, tile.currentFrame) = (autoPlay, offset);
         (tile.moveEndCallback, tile.addScoreCallback, tile.dismissCallback) = (OnTileMoveEnd, OnAddScore, OnDismiss);

@@ -1,6 +1,5 @@
 using Lounge.Games.Piano;
 using Lounge.Platform;
-using Lounge.Shell;
 
 namespace Lounge.Tests.Games.Piano;
 
@@ -58,15 +57,18 @@ public class PianoFlowTests
         Assert.Equal("avartar_test", SceneObject.Require("CpScore/LeftAvartar").Require<Image>().Sprite!.Texture.Name);
 
         room.Server.Say(20006, """{"score":4}""").Say(20008, """
-            {"winnerData":{"nickname1":"A","nickname2":"B","score":50},"nextData":{"nickname1":"C","nickname2":"D","score":20,"rank":3}}
+            {"winnerData":{"nickname1":"A","nickname2":"B","score":50},
+             "nextData":{"nickname1":"C","nickname2":"D","score":20,"rank":3}}
             """);
         Assert.Equal(["C", "D", "当前排名:3", "距离:16"], TextsOf("NextRank"));
 
         room.Server.Say(20006, """{"score":20}""");
-        Assert.Equal((false, "距离:30", false), (room.Host.Shows("NextRank"), TextsOf("WinnerRank")[^1], room.Host.Shows("Winner")));
+        Assert.Equal("距离:30", TextsOf("WinnerRank")[^1]);
+        Assert.False(room.Host.Shows("NextRank") || room.Host.Shows("Winner"));
 
         room.Server.Say(20006, """{"score":50}""");
-        Assert.Equal((false, "50", true), (room.Host.Shows("WinnerRank"), room.Host.TextOf("CpScore"), room.Host.Shows("Winner")));
+        Assert.Equal((false, "50", true),
+            (room.Host.Shows("WinnerRank"), room.Host.TextOf("CpScore"), room.Host.Shows("Winner")));
     }
 
     [Theory]
@@ -94,7 +96,8 @@ public class PianoFlowTests
         room.Host.Wait(1.9f);
 
         Assert.Equal(["当前排名：4"], TextsOf("MyRank"));
-        Assert.Equal(["A", "9", "积分+50", "B", "0", "积分+0", "C", "0", "积分+0", "4", "D", "1", "积分+5"], TextsOf("RankList"));
+        Assert.Equal(["A", "9", "积分+50", "B", "0", "积分+0", "C", "0", "积分+0", "4", "D", "1", "积分+5"],
+            TextsOf("RankList"));
         Assert.Equal(["RankNum1", "RankNum2", "RankNum3", "RankNumText"],
             Shown<Graphic>("RankList").Select(mark => mark.Object.Name).Where(name => name.StartsWith("RankNum")));
         Assert.Equal(0, room.Host.Count("GameExit"));
@@ -121,7 +124,8 @@ public class PianoFlowTests
         using var room = new PianoRoom(roomMode: 2).SetUp(users: """[{"userId":7}]""");
         Assert.StartsWith("initUI error: ", Assert.Single(room.Host.Errors));
 
-        room.Server.Say(20006, """{"score":"many"}""").Say(20005, "{").Say(29999).Say(20002).Say(20006, """{"score":8}""").Say(20003);
+        room.Server.Say(20006, """{"score":"many"}""").Say(20005, "{").Say(29999).Say(20002);
+        room.Server.Say(20006, """{"score":8}""").Say(20003);
         Assert.Equal((3, 0, "8"), (room.Host.Errors.Count, room.Host.Count("GameFinish"), room.Host.TextOf("CpScore")));
 
         room.Server.Vanish();
@@ -155,8 +159,7 @@ public class PianoFlowTests
         const int LeastPerfectScore = 160, MostPerfectScore = 167;
         using var host = new TestHost(servers: true, seed: 0);
         var url = string.IsNullOrEmpty(table) ? table : host.Servers.GameServer + table;
-        var parameters = new GameInitData { userId = 7, ticket = "t", url = url, isPlayer = true, roomMode = roomMode };
-        host.Open("piano").Send("SetGameParams", Json.Write(parameters)).Wait(0.5f).Tap("ReadyButton");
+        PianoRoom.Enter(host, url, roomMode).Wait(0.5f).Tap("ReadyButton");
         SceneObject.FindComponent<PianoGameController>()!.autoPlay = true;
 
         host.Until("GameFinish", seconds: 45);

@@ -7,8 +7,6 @@ namespace Lounge.Tests.Games.Piano;
 /// <summary>The piano scene with a four-tile song, a scripted server, and a sound pool that notes what it plays.</summary>
 sealed class PianoRoom : IHostAudioUtils, IDisposable
 {
-    public const int Me = 7;
-
     /// <summary>Two taps, a hold of two heights and a last tap. A tick is a millisecond.</summary>
     const string Chart = """
         {"bpm":100,"tickPerTile":288,"tiles":[
@@ -34,8 +32,7 @@ sealed class PianoRoom : IHostAudioUtils, IDisposable
             Settings = settings => settings with { SoundPool = _ => this },
         });
         Server = new(Host);
-        var parameters = new GameInitData { userId = Me, ticket = "secret", url = Server.Url, isPlayer = isPlayer, roomMode = roomMode };
-        Host.Open("piano").Send("SetGameParams", Json.Write(parameters));
+        Enter(Host, Server.Url, roomMode, isPlayer);
     }
 
     public TestHost Host { get; }
@@ -60,10 +57,14 @@ sealed class PianoRoom : IHostAudioUtils, IDisposable
         return Camera.Main!.WorldToScreen(new(bounds.Center.X, bounds.Y + 0.1f, 0));
     }
 
-    public PianoRoom SetUp(string chart = "song.json", string users = Couple, int startFrame = 0)
+    public static TestHost Enter(TestHost host, string? url, int roomMode, bool isPlayer = true) =>
+        host.Open("piano").Send("SetGameParams",
+            Json.Write(new GameInitData { userId = 7, ticket = "secret", url = url, isPlayer = isPlayer, roomMode = roomMode }));
+
+    public PianoRoom SetUp(string users = Couple, int startFrame = 0)
     {
         Server.Say(20001, $$"""
-            {"musicName":"练习曲","musicFile":"{{chart}}","difficulty":1,"startFrame":{{startFrame}},"userList":{{users}}}
+            {"musicName":"练习曲","musicFile":"song.json","difficulty":1,"startFrame":{{startFrame}},"userList":{{users}}}
             """);
         Host.Frames(2);
         return this;

@@ -19,11 +19,12 @@ public sealed class MusicLoader : ChartLoader
     /// Returns at once. The callback runs later on the main thread, and only on success. <paramref name="speed"/> and
     /// <paramref name="hasMany"/> have no effect.
     /// </summary>
-    public static void Load(string url, float speed, bool hasMany, LoadedDelegate loadDelegate) => Http(url, "GET", null, null, text =>
-    {
-        var (tiles, millisecondsPerTile) = Prepare(Json.Read<MusicData>(text));
-        MainThreadCall.SafeCallback(() => loadDelegate(tiles, millisecondsPerTile));
-    });
+    public static void Load(string url, float speed, bool hasMany, LoadedDelegate loadDelegate) =>
+        Http(url, "GET", null, null, text =>
+        {
+            var (tiles, millisecondsPerTile) = Prepare(Json.Read<MusicData>(text));
+            MainThreadCall.SafeCallback(() => loadDelegate(tiles, millisecondsPerTile));
+        });
 
     static (List<PianoTileData> Tiles, int MillisecondsPerTile) Prepare(MusicData chart)
     {

@@ -3,7 +3,8 @@ using Lounge.Shell;
 namespace Lounge.Games.Piano;
 
 /// <summary>Stands in for the server offline. Each answer arrives before its request returns.</summary>
-public sealed class SingleDelegate(int userId, string? ticket, string? url, string version) : BaseDelegate(userId, ticket, url, version)
+public sealed class SingleDelegate(int userId, string? ticket, string? url, string version)
+    : BaseDelegate(userId, ticket, url, version)
 {
     int score;
 

@@ -72,7 +72,8 @@ static class PianoPanels
     public static SceneObject ComboBanner(out Image image, out Text number)
     {
         const float Seconds = 1.3f;
-        var banner = Art("PerfectImage", "Piano/Images/combo").CenteredAt(Align.Top, 0, -520).Link(out image).Hidden().Holding(
+        var banner = Art("PerfectImage", "Piano/Images/combo").CenteredAt(Align.Top, 0, -520).Link(out image).Hidden();
+        banner.Holding(
             Caption("PerfectNumText", "", 2 * TitleText).At(Align.Center, 0, 52).Link(out number),
             Label("Caption", "连击 Combo", BodyText, Ink).At(Align.Center, 0, -78));
         number.Outline = new(Violet, 8);

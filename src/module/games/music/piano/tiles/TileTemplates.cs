@@ -46,7 +46,8 @@ static class TileTemplates
     static SceneObject Tile(string name, string image, params SceneObject[] parts) =>
         Picture(name, image, Depth.Tile, Align.TopLeft).With(new BoxCollider2D(new(0, -Height, 1, Height))).Holding(parts);
 
-    static SceneObject Round(string name, SceneObject picture) => new(name, new SceneObject("Round", picture).With(new StaysRound()));
+    static SceneObject Round(string name, SceneObject picture) =>
+        new(name, new SceneObject("Round", picture).With(new StaysRound()));
 
     static SceneObject Burst()
     {
