@@ -78,7 +78,7 @@ public sealed partial class PianoGameController
     void Replay(TouchData touch)
     {
         var tile = tileList.Find(tile => tile.GetPianoData().id == touch.pianoId);
-        var point = new Vector2((float)touch.x, (float)touch.y);
+        var point = Vector2.Clamp(new((float)touch.x, (float)touch.y), new(0, -TileController.unitHeight), Vector2.UnitX);
         if (touch.eventType == TouchData.FingerDown)
             tile?.onTouchBegin(point, clickError: true);
         else
