@@ -91,7 +91,8 @@ public sealed partial class Clips
         Reach low = new(new(19, 106, 23), Down + Out, Ahead + Up + 0.4f * In, Ahead + Down, Curl: 1, Thumb: -1);
         return new("idleShake", 2.7f)
         {
-            Trunk = [.. Enumerable.Range(0, 9).Select(i => (Start + i * Beat / 2, i % 2 == 1 ? new(Rise: -2.6f) : Hip(1 - i % 4)))],
+            Trunk =
+                [.. Enumerable.Range(0, 9).Select(i => (Start + i * Beat / 2, i % 2 == 1 ? new(Rise: -2.6f) : Hip(1 - i % 4)))],
             Head = [.. ToAndFro<Turn>(Start, Beat, 5, new(Left: 7, Lean: 11), new(Left: -7, Lean: -11))],
             LeftArm = [.. ToAndFro(Start, Beat, 5, high, low)],
             RightArm = [.. ToAndFro(Start, Beat, 5, low, high)],
