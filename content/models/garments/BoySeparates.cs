@@ -77,7 +77,8 @@ static class BoySeparates
                 sea.With(Cream, Inside(Disc(new(spot.Flat.Y - spot.Size.Y / 2, Repeat(spot.Height, 7)), 0.6f))), 1.5f).Paired(),
             Tailor.Hem(bodice, 0.8f, 0.1f).Painted(Open),
             sleeve.Painted(Flowers).Paired(),
-            Tailor.Hem(sleeve, 2).Plain(Gold).Paired()) with { IsCotton = true };
+            Tailor.Hem(sleeve, 2).Plain(Gold).Paired()) with
+        { IsCotton = true };
 
         Colour Open(Spot spot) => Flowers(spot).With(White, spot.IsInFront ? Below(4.7f, MathF.Abs(spot.Position.X)) : 0);
 
@@ -101,7 +102,8 @@ static class BoySeparates
             seat.Painted(spot => Denim(spot, indigo, Waist - 2)),
             Tailor.Band(seat, Waist - 3.2f, Waist, 0.35f, tuck: 1).Painted(Belt(0x8A5230, indigo, Waist - 1.6f), 1.5f),
             leg.Painted(spot => Denim(spot, indigo, Waist - 2)).Paired(),
-            Tailor.Hem(leg, 4.4f, 0.45f, tuck: 2).Plain(White.With(indigo, 0.35f)).Paired()) with { IsCotton = true };
+            Tailor.Hem(leg, 4.4f, 0.45f, tuck: 2).Plain(White.With(indigo, 0.35f)).Paired()) with
+        { IsCotton = true };
     }
 
     /// <summary>Khaki cargo trousers with thigh pockets, gathered at the ankle.</summary>
@@ -118,7 +120,8 @@ static class BoySeparates
                 + 0.6f * Stripes(spot.Uv.X * 40, 4, 0.5f) * Ease(25, 17, spot.Height))).Paired(),
             Pocket(leg).Painted(spot => olive.Darker(Line(spot.Height - 59.5f, 0.6f))
                 .With(orange, Inside(Box(spot.Flat.From(spot.Size.X / 2, 5.4f), 0.9f, 2.2f))), 1.5f).Paired(),
-            Tailor.Hem(leg, 3.6f, 0.25f, tuck: 1.6f).Ribbed(olive).Paired()) with { IsCotton = true };
+            Tailor.Hem(leg, 3.6f, 0.25f, tuck: 1.6f).Ribbed(olive).Paired()) with
+        { IsCotton = true };
 
         static Mesh Pocket(Tube leg) => Loft.Grid([0, 0.06f, 0.33f, 0.66f, 0.94f, 1], [0, 0.06f, 0.5f, 0.94f, 1], (u, v) =>
             leg.At(float.Lerp(64, 49, v)).At(float.Lerp(0.3125f, 0.5625f, u)).Lifted(u is 0 or 1 || v is 0 or 1 ? 0 : 0.85f));

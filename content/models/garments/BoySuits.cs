@@ -34,7 +34,8 @@ static class BoySuits
             sleeve.ToMesh().Plain(shirt).Paired(),
             Tailor.Hem(sleeve, 3, 0.45f).Plain(White).Paired(),
             leg.Painted(Trousers).Paired(),
-            Tailor.Hem(leg, 2.6f).Plain(navy.With(White, 0.2f)).Paired()) with { IsCotton = true };
+            Tailor.Hem(leg, 2.6f).Plain(navy.With(White, 0.2f)).Paired()) with
+        { IsCotton = true };
 
         Colour Pullover(Spot spot)
         {
@@ -86,7 +87,8 @@ static class BoySuits
                 .With(Ink, Below(31, spot.Height))).Paired(),
             Tailor.Band(leg, 29, 34, 0.6f).Painted(spot => Ink.With(White, 0.12f).With(Gold, Line(spot.Height - 33.2f, 0.9f)))
                 .Paired(),
-            Tailor.Hem(leg, 1, 0.15f, tuck: 3).Plain(Ink).Paired()) with { Stiffness = 80, Damping = 7 };
+            Tailor.Hem(leg, 1, 0.15f, tuck: 3).Plain(Ink).Paired()) with
+        { Stiffness = 80, Damping = 7 };
 
         Colour Coat(Spot spot)
         {
@@ -139,7 +141,8 @@ static class BoySuits
             tail.Painted(spot => Hide(spot).With(Cream, Line((spot.Uv.X - 0.5f) * spot.Size.X, 9))),
             .. new[] { 121, 111, 101 }.Select(y => Spike(back.Cast(new(0, y, -40), Vector3.UnitZ)!.Value, 4.6f)),
             .. ridge.Select(root => Spike(root, 4.4f - 2.6f * root.Uv.Y)),
-        ]) with { IsCotton = true, Stiffness = 60, Damping = 5 };
+        ]) with
+        { IsCotton = true, Stiffness = 60, Damping = 5 };
 
         static float Wag(float along) => 9 * Ease(0.15f, 1.1f, along);
 

@@ -39,7 +39,8 @@ static class GirlSeparates
             sleeve.Painted(Knit).Paired(),
             Tailor.Hem(sleeve, 3).Ribbed(Cream).Paired(),
             .. Enumerable.Range(0, 3).Select(i => cloth.Button(0, 105 - 5.4f * i, 1.25f, 0.65f).Plain(Gold)),
-        ]) with { IsCotton = true };
+        ]) with
+        { IsCotton = true };
 
         Colour Knit(Spot spot) => lilac.Darker(0.3f * Stripes(spot.Flat.X, 1.8f, 0.5f))
             .With(White, Inside(Flower(Print(spot, 11), 2.6f, 7))).With(Gold, Inside(Disc(Print(spot, 11), 0.85f)));
@@ -58,11 +59,13 @@ static class GirlSeparates
         var (bodice, sleeve) = (tailor.Bodice(88), tailor.Sleeve((7, 2.05f), (16, 1.55f)));
         return tailor.Sew(Shader.ClothCartoon,
             bodice.Painted(spot =>
-                spot.IsInFront ? Cat(spot.Front.From(0, 109)) : Paw(spot.Front.From(0, 112))) with { Detail = 1.4f },
+                spot.IsInFront ? Cat(spot.Front.From(0, 109)) : Paw(spot.Front.From(0, 112))) with
+            { Detail = 1.4f },
             tailor.NeckBand(2.2f, 0.4f).Ribbed(Coral),
             Tailor.Hem(bodice, 1.6f).Plain(yellow.Darker(0.2f)),
             sleeve.Painted(spot => White.With(Coral, Stripes(spot.Flat.Y, 3.4f, 1.3f))).Paired(),
-            Tailor.Hem(sleeve, 1.6f).Plain(Coral).Paired()) with { IsCotton = true };
+            Tailor.Hem(sleeve, 1.6f).Plain(Coral).Paired()) with
+        { IsCotton = true };
 
         Colour Cat(Vector2 at)
         {
@@ -107,7 +110,8 @@ static class GirlSeparates
             seat.Painted(spot => Denim(spot, blue, Waist - 3)),
             Tailor.Band(seat, Waist - 3.4f, Waist, 0.35f, tuck: 1).Painted(Belt(White, blue, Waist - 1.7f), 1.5f),
             leg.Painted(Patched).Paired(),
-            Tailor.Hem(leg, 5, 0.55f, tuck: 3).Painted(spot => White.With(blue, 0.35f)).Paired()) with { IsCotton = true };
+            Tailor.Hem(leg, 5, 0.55f, tuck: 3).Painted(spot => White.With(blue, 0.35f)).Paired()) with
+        { IsCotton = true };
 
         Colour Patched(Spot spot)
         {

@@ -93,7 +93,8 @@ static class GirlSuits
                 .With(pink, Inside(Disc(new(Repeat(spot.Flat.X, 3.2f), spot.Height - 47.6f), 0.6f)))),
             .. cloth.Bow(123, 4.6f, 1.7f, berry),
             .. cloth.Bow(102, 9.5f, 4, berry, side: -1),
-        ]) with { Stiffness = 90, Damping = 8 };
+        ]) with
+        { Stiffness = 90, Damping = 8 };
 
         Colour Bodice(Spot spot)
         {
@@ -151,7 +152,8 @@ static class GirlSuits
             skirt.Painted(Skirt),
             streamer.Plain(Coral).Paired(),
             .. cloth.Bow(Sash - 3.5f, 5.6f, 2.6f, Coral),
-        ]) with { Stiffness = 70, Damping = 7 };
+        ]) with
+        { Stiffness = 70, Damping = 7 };
 
         Colour Jacket(Spot spot) => Cream.With(White, 0.5f).With(petal, 0.6f * Inside(Flower(Print(spot, 10), 1.5f, 5)));
 

@@ -19,7 +19,8 @@ public static class BoyHair
             Combed(11, (50, 28, 0.8f), (66, 42, 3.6f), (74, 58, 3.8f), (79, 76, 4)),
             Combed(12, (84, 20, 0.8f), (96, 38, 3.4f), (102, 56, 3.8f), (106, 74, 4.4f)),
             Combed(5, (160, 22, 1.5f), (150, 22, 5.5f), (128, 30, 8.5f))
-                with { Segments = 5, Belly = 1, Root = 0.8f, Widest = 0.3f })
+                with
+            { Segments = 5, Belly = 1, Root = 0.8f, Widest = 0.3f })
         .AddPairs(Crown(from: 132, count: 3, flick: 3.6f))
         .Finish();
 
@@ -67,25 +68,29 @@ public static class BoyHair
 
     static IEnumerable<HairLock> Nape() => Fan(116, 171, 4, (azimuth, odd) =>
         Close(11.5f, (azimuth, 62, 1), (azimuth, 100, 2.1f), (azimuth + 4, 84 + azimuth / 2.9f, 1.8f))
-            with { Root = 0.8f, Segments = 7, Widest = 0.45f, Bluntness = 2.4f });
+            with
+        { Root = 0.8f, Segments = 7, Widest = 0.45f, Bluntness = 2.4f });
 
     static HairLock Sideburn() =>
         Combed(7.5f, (68, 44, 1), (73, 74, 1.7f), (76, 104, 0.4f)) with { Root = 0.9f, Widest = 0.4f, Segments = 6 };
 
     static IEnumerable<HairLock> Crown(float from, int count, float flick) => Fan(from, 171, count, (azimuth, odd) =>
         Combed(13, (azimuth, 8, 1.2f), (azimuth, 38, 3.4f), (azimuth, 68, 3.9f), (azimuth + 2, 96 + 6 * odd, flick))
-            with { Swing = 0.8f, Root = 0.4f, Segments = 12 });
+            with
+        { Swing = 0.8f, Root = 0.4f, Segments = 12 });
 
     // A spike of the fringe, which lies on the forehead.
     static HairLock Point(float azimuth, float length, float lean) =>
         Combed(11.5f, (azimuth, 14, 1.5f), (azimuth, 48, 3.8f), (azimuth + lean, length, 1.8f))
-            with { Bluntness = 1.7f, Root = 0.5f, Segments = 8, Arch = 1.8f };
+            with
+        { Bluntness = 1.7f, Root = 0.5f, Segments = 8, Arch = 1.8f };
 
     static HairLock Spike(HairPlace root, HairPlace tip)
     {
         var middle = HairPlace.FromChart(Vector3.Lerp(root.Charted, tip.Charted, 0.6f)) with { Lift = 0.45f * tip.Lift };
         return Combed(12, root, middle, tip)
-            with { Root = 0.7f, Widest = 0.3f, Bluntness = 1.35f, Arch = 2.4f, Belly = 3.2f, Segments = 7, Swing = 0.8f };
+            with
+        { Root = 0.7f, Widest = 0.3f, Bluntness = 1.35f, Arch = 2.4f, Belly = 3.2f, Segments = 7, Swing = 0.8f };
     }
 
     // A fat S whose tip flips out to one side.
@@ -98,7 +103,8 @@ public static class BoyHair
             (azimuth - 4 * turn, float.Lerp(from, to, 0.78f), lift + 0.4f),
             (azimuth + 3 * turn, to, lift + 1.8f),
             (azimuth + 13 * turn, to + 2, lift + 6))
-            with { Root = 0.55f, Widest = 0.25f, Bluntness = 1.7f, Arch = 2.7f, Segments = 11, Swing = 0.8f };
+            with
+        { Root = 0.55f, Widest = 0.25f, Bluntness = 1.7f, Arch = 2.7f, Segments = 11, Swing = 0.8f };
     }
 
     // A comma on the forehead that bulges to one side, then hooks back.
@@ -109,5 +115,6 @@ public static class BoyHair
             (azimuth + 8 * side, length - 13, 3.4f),
             (azimuth + 2 * side, length - 2, 2.2f),
             (azimuth - 8 * side, length - 2, 2))
-            with { Root = 0.6f, Widest = 0.3f, Bluntness = 1.6f, Arch = 2.3f, Segments = 11, Swing = 0.6f };
+            with
+        { Root = 0.6f, Widest = 0.3f, Bluntness = 1.6f, Arch = 2.3f, Segments = 11, Swing = 0.6f };
 }

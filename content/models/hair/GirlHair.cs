@@ -10,11 +10,13 @@ public static class GirlHair
     public static Garment Bob() => new Hairdo(new(Deep: 0x5C2B22, Main: 0x9A5234, Tips: 0xBE7446, Sheen: 0xF0B884))
         .Add(Fringe(sweep: -5))
         .AddPairs(Combed(10, (50, 3, 1.2f), (58, 38, 3.3f), (64, 74, 3.5f), (66, 108, 2.2f), (52, 134, -2.6f))
-            with { Swing = 1.5f, Segments = 13 })
+            with
+        { Swing = 1.5f, Segments = 13 })
         .AddPairs(Fan(80, 172, 6, (azimuth, odd) =>
             Combed(13, (azimuth, 2, 1), (azimuth, 38, 2.8f), (azimuth, 76, 3.6f), (azimuth, 108, 4),
                 (azimuth - 2, 130, 1.2f), (azimuth - 5, 142 - 3 * odd, -5))
-                with { Swing = 2, Widest = 0.45f, Bluntness = 4.5f, Segments = 15, Arch = 1.4f }))
+                with
+            { Swing = 2, Widest = 0.45f, Bluntness = 4.5f, Segments = 15, Arch = 1.4f }))
         .AddPairs(Fan(104, 164, 3, (azimuth, _) =>
             Combed(18, (azimuth, 80, 1), (azimuth, 114, 1), (azimuth, 139, -6)) with { Root = 1, Bluntness = 8, Segments = 5 }))
         .Add(Cowlick())
@@ -47,7 +49,8 @@ public static class GirlHair
                 new(10, -0.6f * length, depth), new(9, -0.82f * length, depth * 0.7f), new(10 + flick, -length, depth * 1.2f),
             ];
             return Loose(width, facing, [.. offsets.Select(offset => knot + offset)])
-                with { Root = 0.4f, Widest = 0.5f, Bluntness = 2.2f, Swing = 7, Segments = 14 };
+                with
+            { Root = 0.4f, Widest = 0.5f, Bluntness = 2.2f, Swing = 7, Segments = 14 };
         }
     }
 
@@ -94,7 +97,8 @@ public static class GirlHair
             var climb = float.Lerp(0.76f, 0.02f, t);
             var outward = (ahead * cos + Vector3.Cross(axis, ahead) * sin) * float.SinPi(climb) + axis * float.CosPi(climb);
             return new(centre + outward * 7, Bone.Head) { Normal = outward };
-        }, Width: 8.6f) { Root = 0.7f, Widest = 0.35f, Arch = 1.1f, Tilt = 1.2f, Segments = 8 };
+        }, Width: 8.6f)
+        { Root = 0.7f, Widest = 0.35f, Arch = 1.1f, Tilt = 1.2f, Segments = 8 };
     }
 
     // Broad locks with a wisp between them, parted over the inner ends of the brows so that those stay in sight.
@@ -108,11 +112,13 @@ public static class GirlHair
             (one.Azimuth - sweep, 29, 2.4f + one.Layer),
             (one.Azimuth * 1.05f - sweep / 2, 55, 2.6f + one.Layer),
             (one.Azimuth * 1.08f + sweep, one.Length, 1.2f + one.Layer / 3))
-            with { Widest = 0.58f, Bluntness = 2.8f, Arch = 1, Swing = 0.5f });
+            with
+        { Widest = 0.58f, Bluntness = 2.8f, Arch = 1, Swing = 0.5f });
 
     static HairLock Sidelock(float length) =>
         Combed(9.5f, (64, 4, 1.2f), (66, 40, 2.9f), (68, 74, 2.6f), (69, (74 + length) / 2, 1.3f), (58, length, -1.5f))
-            with { Widest = 0.42f, Bluntness = 2.6f, Swing = 2.5f, Segments = 13, Belly = 0.8f };
+            with
+        { Widest = 0.42f, Bluntness = 2.6f, Swing = 2.5f, Segments = 13, Belly = 0.8f };
 
     /// <summary>One side of the head, drawn tight from the parting and the nape to a tie.</summary>
     static IEnumerable<HairLock> Gathered(HairPlace tie) =>
@@ -150,5 +156,6 @@ public static class GirlHair
 
     static HairLock Cowlick() =>
         Loose(2.8f, Vector3.UnitZ, new(0, 181, 1), new(0.8f, 185.5f, 2), new(4.2f, 188, 2), new(8.5f, 186.6f, 2))
-            with { Swing = 1.5f, Root = 0.5f };
+            with
+        { Swing = 1.5f, Root = 0.5f };
 }

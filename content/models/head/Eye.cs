@@ -56,7 +56,8 @@ public sealed class Eye(Looks looks, HalfFace pose)
         var facing = new Vector2(pose.IsLeft ? 1 : -1, 1);
         return Loft.Grid(20, 1, (u, v) =>
                 looks.Skull.Front(centre + v * looks.IrisRadii * Circle(u), v == 0 ? 0.15f - IrisDepth : -IrisDepth)
-                    with { Weights = weights })
+                    with
+                { Weights = weights })
             .Select(v => v with { Uv = FaceMap.Iris(v.Uv.Y * Circle(v.Uv.X) * facing) });
     }
 

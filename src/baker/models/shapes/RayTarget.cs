@@ -36,7 +36,7 @@ public sealed class RayTarget
 
     /// <returns>The corners of the triangle that the ray meets first, and the share of each in the point where it does.</returns>
     public (int[] Vertices, float[] Weights) Locate(Vector3 from, Vector3 direction) =>
-        Trace(from, direction, float.MaxValue) is (< float.MaxValue, var (a, b, c), var u, var v)
+        Trace(from, direction, float.MaxValue) is ( < float.MaxValue, var (a, b, c), var u, var v)
             ? ([a, b, c], [1 - u - v, u, v])
             : throw new ArgumentException($"the ray from {from} misses the mesh");
 

@@ -48,7 +48,7 @@ public sealed class SharePictureTests : IDisposable
 
     Texture Take(string info)
     {
-var path = host.Send("StartManager", "TakePicture", info).Until("takePicture").ArgsOf("takePicture").Single();
+        var path = host.Send("StartManager", "TakePicture", info).Until("takePicture").ArgsOf("takePicture").Single();
         Assert.Equal($"{DataFolders.Persistent}/share.jpg", path);
         return Texture.Decode(File.ReadAllBytes(path!));
     }
