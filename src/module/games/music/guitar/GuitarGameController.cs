@@ -9,6 +9,8 @@ namespace Lounge.Games.Guitar;
 /// </summary>
 public sealed partial class GuitarGameController : Component
 {
+    const float UnchosenOpacity = 0.5f;
+
     public readonly string DOMAIN = ModuleSettings.Current.ResourceServer + "/vorn/pas/";
 
     public required ChordLayoutController chordLayout;
@@ -16,8 +18,10 @@ public sealed partial class GuitarGameController : Component
     public required LightController lightController;
     public required Text musicNameUI;
 
-    /// <summary>The player's choice of sound set.</summary>
+    /// <summary>The player's choice of sound set, with a chip for each set in order.</summary>
     public required SceneObject soundSets;
+
+    public required SceneObject[] soundSetChips;
 
     public required SceneObject watcherBadge;
 
@@ -76,8 +80,10 @@ public sealed partial class GuitarGameController : Component
     public void OnChangeChordType(int type)
     {
         Log.Info("OnChangeChordType: " + type);
-        if (musicData is not null)
-            AudioUtils.InitGuitarSound(type, musicData.chordList);
+        if (musicData is null)
+            return;
+        AudioUtils.InitGuitarSound(type, musicData.chordList);
+        ShowSoundSet();
     }
 
     public void ShowLight(int index) => lightController.SetColorIndex(index);
@@ -91,6 +97,7 @@ public sealed partial class GuitarGameController : Component
         chordLayout.SetChordList(musicData.chordList, isPlayer);
         sentenceLayout.SetSentenceList(musicData.sentenceList);
         AudioUtils.InitGuitarSound(chordType, musicData.chordList);
+        ShowSoundSet();
         UpdateFocusChord();
     }
 
@@ -151,6 +158,13 @@ public sealed partial class GuitarGameController : Component
     {
         if (!isPlayer)
             gameDelegate?.ExitGame();
+    }
+
+    /// <summary>The chip of the set that sounds stands out.</summary>
+    void ShowSoundSet()
+    {
+        foreach (var (type, chip) in soundSetChips.Index())
+            chip.Opacity = type == AudioUtils.chordType ? 1 : UnchosenOpacity;
     }
 
     /// <summary>Lights the next chord to play, in the buttons and in the lyrics.</summary>

@@ -57,6 +57,7 @@ static class GuitarScene
             saveButton = save,
             uiCamera = uiCamera,
             soundSets = soundSets,
+            soundSetChips = [.. soundSets.Children],
             watcherBadge = watcherBadge,
         };
         reset.Clicked += game.OnClickReset;
