@@ -52,12 +52,13 @@ public class GuitarFlowTests
         Assert.False(room.Host.Shows("StartButton") || room.Host.Shows("ResetButton"));
 
         room.Server.Say(21002, """{"chordIndex":2,"playIndex":3}""");
-        room.Press("C").Server!.Say(21002, """{"chordIndex":0,"playIndex":99}""");
+        room.Press("C").Server!.Say(21002, """{"chordIndex":0,"playIndex":99}""").Say(21002, """{"chordIndex":""");
         Assert.Equal(3, GuitarRoom.Game.playIndex);
         Assert.Equal([0.6f, 0.2f, 1], GuitarRoom.Buttons.Select(button => button.image.Alpha));
         Assert.True(room.Host.Shows("Lights"));
         Assert.Empty(room.Host.ArgsOf("playSound"));
         Assert.Contains(room.Host.Lines, line => line.Contains("out of the song"));
+        Assert.Single(room.Host.Errors);
 
         room.Server.Say(21003);
         Assert.Equal(["guitar"], room.Host.ArgsOf("GameExit"));
