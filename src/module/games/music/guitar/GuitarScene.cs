@@ -8,7 +8,8 @@ namespace Lounge.Games.Guitar;
 
 /// <summary>
 /// The guitar scene: the player by a campfire under the lyrics, the chord buttons below, and lights at both sides.
-/// The camera that draws it all is the one that is recorded.
+/// The camera that draws it all is the one that is recorded; in its square video the screen keeps its layout, with more of
+/// the backdrop at the sides.
 /// </summary>
 static class GuitarScene
 {
@@ -43,7 +44,8 @@ static class GuitarScene
                         ControlButton("StopButton", "stop", "停止 Stop", Coral, out var stop),
                         ControlButton("SaveButton", "save", "保存 Save", Mint, out var save)).At(Align.Bottom, 0, Gap),
                     WatcherBadge().At(Align.Bottom, 0, 2 * Gap).Hidden().As(out var watcherBadge)))
-            .OverViewOf(uiCamera);
+            .OverViewOf(uiCamera)
+            .Tuned<CanvasScaler>(scaler => scaler.FitsDesign = true);
 
         var game = new GuitarGameController
         {
