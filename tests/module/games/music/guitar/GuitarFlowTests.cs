@@ -125,4 +125,13 @@ public class GuitarFlowTests
         Assert.Single(room.Host.Device.Recordings);
         Assert.Equal(["0:1", "0:0"], room.Presses);
     }
+
+    [Fact]
+    public void Face_commands_go_to_the_seated_avatar_and_a_malformed_one_is_only_logged()
+    {
+        using var room = new GuitarRoom(online: false);
+        room.Host.Send("ChangeEuler", "broken").Send("ChangeDistance", "7&1");
+
+        Assert.Equal(["changeEuler error: broken", "changeDistance no user: 7&1"], room.Host.Errors);
+    }
 }
