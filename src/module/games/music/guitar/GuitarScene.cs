@@ -86,8 +86,11 @@ static class GuitarScene
 
     static SceneObject SoundSets(out Button steel, out Button nylon) =>
         Row("SoundSets", Gap / 2,
-            TextButton("Steel", "钢弦 Steel", Gold, out steel).Sized(220, TouchTarget),
-            TextButton("Nylon", "尼龙 Nylon", Mint, out nylon).Sized(220, TouchTarget));
+            Chip("Steel", "钢弦 Steel", Gold, out steel),
+            Chip("Nylon", "尼龙 Nylon", Mint, out nylon));
+
+    static SceneObject Chip(string name, string label, Color color, out Button button) =>
+        ButtonFace(name, color, out button, Label("Text", label, SmallText, TextOn(color))).Sized(220, TouchTarget);
 
     static SceneObject Lyrics() =>
         Glass("Lyrics", LargeCorner,
