@@ -126,10 +126,11 @@ public sealed partial class GuitarGameController : Component
         musicName = data.musicName;
         musicFileUrl = DOMAIN + data.musicFile + ".txt";
         (playIndex, chordType) = (data.startPlayIndex, data.chordType);
+        // A later set-up brings its own song, which is set up afresh.
         MusicLoader.Load(musicFileUrl, song =>
         {
             if (!IsDestroyed)
-                musicData = song;
+                (musicData, isInitChords) = (song, false);
         });
         InitUI();
     }
