@@ -82,7 +82,7 @@ static class GuitarScene
     static SceneObject SongTitle(out Text title) =>
         Pill("MusicName", Smoke, TouchTarget,
             Icon("music", Gold, 48),
-            Label("Text", "", BodyText, Paper, maxWidth: 440).Link(out title));
+            Label("MusicNameUI", "", BodyText, Paper, maxWidth: 440).Link(out title));
 
     static SceneObject SoundSets(out Button steel, out Button nylon) =>
         Row("SoundSets", Gap / 2,
@@ -113,7 +113,7 @@ static class GuitarScene
             light.Rect.SizeDelta = new(Width, 0);
         }
         right.LocalScale = new(-1, 1, 1);
-        return Group("Lights", left, right).With(new LightController { leftLight = leftLight, rightLight = rightLight }).Hidden();
+        return Group("LightController", left, right).With(new LightController { leftLight = leftLight, rightLight = rightLight }).Hidden();
     }
 
     static SceneObject ControlButton(string name, string glyph, string label, Color color, out Button button) =>

@@ -72,7 +72,7 @@ public class GuitarDisplayTests
     public void A_flash_fades_in_holds_and_fades_out_and_its_alpha_stays_between_zero_and_one()
     {
         using var room = new GuitarRoom().SetUp();
-        var light = SceneObject.Require("Lights/RightLight").Require<Image>();
+        var light = SceneObject.Require("LightController/RightLight").Require<Image>();
         var alphas = new List<float>();
         GuitarRoom.Game.ShowLight(13);
         for (var frame = 0; frame < 180; frame++)

@@ -34,7 +34,7 @@ public class GuitarFlowTests
 
         Assert.Equal(["1:0", "0:1", "1:2", "0:3", "2:4", "1:4", "1:4"], room.Presses);
         Assert.Equal([0.2f, 1, 0.2f], GuitarRoom.Buttons.Select(button => button.image.Alpha));
-        Assert.Equal(Color.Hex("#FF9C46"), SceneObject.Require("Lights/LeftLight").Require<Image>().Color.WithAlpha(1));
+        Assert.Equal(Color.Hex("#FF9C46"), SceneObject.Require("LightController/LeftLight").Require<Image>().Color.WithAlpha(1));
 
         room.Host.Clear().Tap("ResetButton");
         Assert.Equal(0, GuitarRoom.Game.playIndex);
@@ -55,7 +55,7 @@ public class GuitarFlowTests
         room.Press("C").Server!.Say(21002, """{"chordIndex":0,"playIndex":99}""").Say(21002, """{"chordIndex":""");
         Assert.Equal(3, GuitarRoom.Game.playIndex);
         Assert.Equal([0.6f, 0.2f, 1], GuitarRoom.Buttons.Select(button => button.image.Alpha));
-        Assert.True(room.Host.Shows("Lights"));
+        Assert.True(room.Host.Shows("LightController"));
         Assert.Empty(room.Host.ArgsOf("playSound"));
         Assert.Contains(room.Host.Lines, line => line.Contains("out of the song"));
         Assert.Single(room.Host.Errors);
