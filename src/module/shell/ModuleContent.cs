@@ -27,6 +27,7 @@ static class ModuleContent
         Scenes.avartarcreator.AvartarCreatorScene.Register();
         Scenes.ShowScenes.RegisterTemplates();
         Games.Piano.PianoScene.Register();
+        Games.Guitar.GuitarScene.Register();
         Games.UnoCard.UnoCardScene.Register();
         Games.XiyouCard.XiyouCardScene.Register();
     }

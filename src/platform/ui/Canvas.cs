@@ -48,5 +48,10 @@ public sealed class CanvasScaler : Component
     /// <summary>0 keeps the design width and 1 the design height; between them is a blend.</summary>
     public float Match { get; set; }
 
-    internal float ScaleFor(Vector2 pixels) => MathF.Pow(pixels.X / Reference.X, 1 - Match) * MathF.Pow(pixels.Y / Reference.Y, Match);
+    /// <summary>Keeps whichever side lets the whole design fit, on a screen or target of any shape, instead of <see cref="Match"/>.</summary>
+    public bool FitsDesign { get; set; }
+
+    internal float ScaleFor(Vector2 pixels) => FitsDesign
+        ? MathF.Min(pixels.X / Reference.X, pixels.Y / Reference.Y)
+        : MathF.Pow(pixels.X / Reference.X, 1 - Match) * MathF.Pow(pixels.Y / Reference.Y, Match);
 }

@@ -22,6 +22,21 @@ public class UiTests : PlatformTest
     }
 
     [Fact]
+    public void A_canvas_that_fits_its_design_keeps_the_whole_design_in_a_square()
+    {
+        OnCanvas(
+            new SceneObject("Badge").Sized(200, 100).At(Align.TopRight, -20, -40).As(out var badge),
+            new SceneObject("Column").Sized(1080, 100).At(Align.Center).As(out var column))
+        .Tuned<CanvasScaler>(scaler => scaler.FitsDesign = true);
+
+        Screen.Display.Resize(960, 960);
+        Frames(1);
+
+        Assert.Equal(new(850, 890, 100, 50), badge.Rect.ScreenBounds);
+        Assert.Equal(new(210, 455, 540, 50), column.Rect.ScreenBounds);
+    }
+
+    [Fact]
     public void A_grid_fits_itself_around_its_active_children()
     {
         SceneObject[] cells = [.. Enumerable.Range(0, 4).Select(i => new SceneObject($"{i}").Sized(100, 60))];

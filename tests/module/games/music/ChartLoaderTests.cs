@@ -1,5 +1,5 @@
 using Lounge.Games.Piano;
-using Guitar = Lounge.Games.Guitar;
+using GuitarChart = Lounge.Games.Guitar;
 
 namespace Lounge.Tests.Games;
 
@@ -50,8 +50,8 @@ public sealed class ChartLoaderTests : IDisposable
     [Fact]
     public void A_guitar_chart_lists_each_chord_once_and_queues_every_use()
     {
-        Guitar.MusicData? song = null;
-        Guitar.MusicLoader.Load(Serve("""
+        GuitarChart.MusicData? song = null;
+        GuitarChart.MusicLoader.Load(Serve("""
             {"sentenceList":[
               {"wordList":[{"value":"长","chodName":"C"},{"value":"亭"},{"value":"外","chodName":"G","chordIndex":7}]},
               {"wordList":[{"chodName":"C"},{"chodName":"c"}]}]}
