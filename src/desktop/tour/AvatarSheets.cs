@@ -70,7 +70,8 @@ sealed class AvatarSheets(TourGuide guide)
             var picture = cells[i].Picture;
             using (var image = SKImage.FromPixelCopy(picture.Info, picture.Pixels))
                 canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
-            canvas.DrawText(cells[i].Caption, left + width / 2f, top + height - CaptionHeight * 0.3f, SKTextAlign.Center, font, ink);
+            var baseline = top + height - CaptionHeight * 0.3f;
+            canvas.DrawText(cells[i].Caption, left + width / 2f, baseline, SKTextAlign.Center, font, ink);
         }
         var pinned = GCHandle.Alloc(page.Pixels, GCHandleType.Pinned);
         try
@@ -84,7 +85,8 @@ sealed class AvatarSheets(TourGuide guide)
         return page;
     }
 
-    static SKColor Sk(Color color) => new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+    static SKColor Sk(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     void SeatAfresh()
     {
