@@ -151,7 +151,16 @@ sealed class AvatarSheets(TourGuide guide)
         var camera = room.cameraMap[0];
         camera.DrawsHulls = true;
         shot.Framing.ApplyTo(camera);
-        cells.Add((caption, camera.Capture(shot.Width, shot.Height, smoothing: 2)));
+        var picture = camera.Capture(shot.Width, shot.Height, smoothing: 2);
+        if (IsBlank(picture))
+            Log.Error($"the sheet's cell \"{caption}\" shows no avatar");
+        cells.Add((caption, picture));
+    }
+
+    static bool IsBlank(Texture picture)
+    {
+        var pixels = MemoryMarshal.Cast<byte, int>(picture.Pixels);
+        return !pixels.ContainsAnyExcept(pixels[0]);
     }
 
     sealed record Shot(Framing Framing, int Width, int Height);
