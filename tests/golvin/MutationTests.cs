@@ -81,7 +81,7 @@ public class MutationTests : Library
         return bytes;
     }
 
-    /// <summary>Builds a girl with hair, reshapes her, plays a little of every clip, and says whether all of her loaded.</summary>
+    /// <summary>Builds and reshapes a girl with hair, plays a little of every clip, and says whether all of her loaded.</summary>
     bool Perform(Dictionary<string, byte[]> files)
     {
         ExportTable.Reset();
