@@ -12,6 +12,7 @@ static class AvatarSuite
 {
     const int Vertices = 48_000;
     const int Joints = 64;
+    const int SkinningRounds = 1000;
     const int Seats = 8;
     const int WarmUpRounds = 15;
     const int FramesToSettle = 600;
@@ -44,8 +45,12 @@ static class AvatarSuite
         var influences = Many(Vertices, () => Influence.Heaviest([Pull(), Pull(), Pull(), Pull()]));
         var (skinned, copy) = (new Vertex[Vertices], new Vertex[Vertices]);
 
-        var skinning = Milliseconds(1000, () => Skinning.Skin(rest, influences, palette, skinned));
-        var copying = Milliseconds(1000, () => skinned.AsSpan().CopyTo(copy));
+        // Taken in turns, so that the machine's other work weighs on both alike.
+        Action skin = () => Skinning.Skin(rest, influences, palette, skinned), plainCopy = () => skinned.AsSpan().CopyTo(copy);
+        var (skinning, copying) = (new double[SkinningRounds], new double[SkinningRounds]);
+        for (var round = 0; round < SkinningRounds; round++)
+            (skinning[round], copying[round]) = (Time(skin), Time(plainCopy));
+
         return Microseconds("skinning 48,000 vertices, 4 bones each, against a copy", skinning) with
         {
             Floor = Microseconds("", copying).Value,
@@ -116,12 +121,14 @@ static class AvatarSuite
 
     static T[] Many<T>(int count, Func<T> make) => [.. Enumerable.Range(0, count).Select(_ => make())];
 
-    static double[] Milliseconds(int times, Action work) => Many(times, () =>
+    static double[] Milliseconds(int times, Action work) => Many(times, () => Time(work));
+
+    static double Time(Action work)
     {
         var began = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-    });
+    }
 
     static Figure Microseconds(string name, double[] milliseconds) =>
         Figure.Of(name, milliseconds.Select(time => time * 1000)) with { Unit = "µs" };

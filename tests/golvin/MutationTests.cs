@@ -12,6 +12,7 @@ public class MutationTests : Library
 
     [Theory]
     [InlineData("GirlNaked.GOL")]
+    [InlineData("GirlNaked.QGOL")]
     [InlineData("GirlNaked.GNIM")]
     [InlineData("GirlNaked.CAF")]
     [InlineData("GirlNaked.ATTACH")]
@@ -80,7 +81,7 @@ public class MutationTests : Library
         return bytes;
     }
 
-    /// <summary>Builds a girl with hair, plays a little of every clip, and says whether all of her loaded.</summary>
+    /// <summary>Builds and reshapes a girl with hair, plays a little of every clip, and says whether all of her loaded.</summary>
     bool Perform(Dictionary<string, byte[]> files)
     {
         ExportTable.Reset();
@@ -88,7 +89,8 @@ public class MutationTests : Library
         var (body, hair) = (Open("GirlNaked.GOL"), Open("GirlHair_002.GOL"));
         var (clips, capsules, cloth) = (Open("GirlNaked.GNIM"), Open("GirlNaked.CAF", body), Open("GirlHair_002.COF", hair));
         var (outline, points) = (Open("GirlNaked.OUTLINE", body), Open("GirlNaked.ATTACH", body));
-        if (new[] { body, hair, clips, capsules, cloth, outline, points }.Min() < 0
+        var reshaped = Open("GirlNaked.QGOL", body);
+        if (new[] { body, hair, clips, capsules, cloth, outline, points, reshaped }.Min() < 0
             || Call("gvLinkClothesAndHuman", cloth, body, capsules) == 0)
             return false;
 

@@ -51,7 +51,7 @@ public sealed partial class Clips
     {
         const float First = 0.36f, Second = 0.76f, Third = 1.16f, Lift = 0.19f;
         Step ahead = new(Forward: 13, Tiptoe: -15), behind = new(Forward: -16, Tiptoe: 14);
-        Step passing = new(Up: 3.6f, Forward: -4, Tiptoe: 12);
+        Step passing = new(Up: 7.5f, Forward: -2, Tiptoe: 16);
         var swagger = figure.Pick(girl: 1.3f, boy: 0.8f);
         return new("walk", 1.6f)
         {
@@ -71,16 +71,17 @@ public sealed partial class Clips
                 (Third - Lift, Over(-1)), (Third, Stride(0.8f)), (Third + Lift, Over(0.6f)),
             ],
             Head = [.. ToAndFro<Turn>(First - 0.08f, Second - First, 3, new(Left: -4, Lean: 3), new(Left: 4, Lean: -3))],
-            LeftArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(-13, aside: 1), Swung(15))],
-            RightArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(15), Swung(-13, aside: 1))],
+            LeftArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(-17, aside: 1.5f), Swung(20, aside: -1))],
+            RightArm = [.. ToAndFro(First - 0.03f, Second - First, 3, Swung(20, aside: -1), Swung(-17, aside: 1.5f))],
             Face = [.. Hold(0.3f, 1.2f, new Mood(Smile: 0.5f))],
             Events = [new("step", First, 0), new("step", Second, 1), new("step", Third, 0)],
         };
 
-        Trunk Stride(float left) => new(Hips: new(Left: -7 * left), Chest: new(Bow: 2, Left: 14 * left));
+        // The body dips as a heel lands, and rises again as the other foot passes it.
+        Trunk Stride(float left) => new(Rise: -1.6f, Hips: new(Left: -7 * left), Chest: new(Bow: 2, Left: 14 * left));
 
         Trunk Over(float left) =>
-            new(Sway: 1.8f * left * swagger, Hips: new(Lean: -3 * left * swagger), Chest: new(Lean: 4 * left * swagger));
+            new(Sway: 2.4f * left * swagger, Hips: new(Lean: -4 * left * swagger), Chest: new(Lean: 4 * left * swagger));
     }
 
     /// <summary>A little dance on the spot.</summary>

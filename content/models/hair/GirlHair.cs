@@ -9,7 +9,7 @@ public static class GirlHair
     /// <summary>A chestnut bob that curls in at the chin, with a star clip.</summary>
     public static Garment Bob() => new Hairdo(new(Deep: 0x5C2B22, Main: 0x9A5234, Tips: 0xBE7446, Sheen: 0xF0B884))
         .Add(Fringe(sweep: -5))
-        .AddPairs(Combed(10, (50, 3, 1.2f), (58, 38, 3.3f), (64, 74, 3.5f), (66, 108, 2.2f), (52, 134, -2.6f))
+        .AddPairs(Combed(10, (56, 3, 1.2f), (65, 38, 3.3f), (72, 74, 3.5f), (74, 108, 2.2f), (62, 134, -2.6f))
             with
         { Swing = 1.5f, Segments = 13 })
         .AddPairs(Fan(80, 172, 6, (azimuth, odd) =>

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Lounge.Engine;
 using Lounge.Platform;
 using Lounge.Scenes;
 using Lounge.Shell;
+using SkiaSharp;
 using static Lounge.Shell.Theme;
-using static Lounge.Shell.Widgets;
 
 namespace Lounge.Desktop;
 
@@ -25,7 +26,6 @@ sealed class AvatarSheets(TourGuide guide)
     static readonly Shot Face = new(new(1.55f, 0.29f), 240, 240);
 
     readonly MultiLivingManager room = SceneObject.FindComponent<MultiLivingManager>()!;
-    readonly Display page = new(1, 1);
     readonly List<(string Caption, Texture Picture)> cells = [];
     ModelCloth wardrobe = null!;
     DemoUser model = null!;
@@ -51,17 +51,42 @@ sealed class AvatarSheets(TourGuide guide)
             fill();
         }
 
-        var (width, height) = (cells[0].Picture.Width, cells[0].Picture.Height + CaptionHeight);
-        page.Resize(columns * width, (cells.Count + columns - 1) / columns * height);
-        var canvas = new SceneObject("Sheet", Grid("Cells", columns, 0, cells.Select(Cell)).Tuned<LayoutGroup>(grid => grid.Align = Align.TopLeft))
-            .With(new Canvas()).With(new Image { Color = Lilac }).AddToScene(page);
-        guide.Wait(0.05f).Save($"sheet-{name}", page.Picture.ReadPixels());
-        canvas.Destroy();
-
-        SceneObject Cell((string Caption, Texture Picture) cell) => Box("Cell", width, height,
-            Group("Picture").Filling(0, 0, 0, CaptionHeight).With(new RawImage { Texture = cell.Picture }),
-            Label("Caption", cell.Caption, CaptionText, Ink, width).At(Align.Bottom));
+        guide.Save($"sheet-{name}", Compose(columns));
     }
+
+    // Painted straight onto a picture: a display of its own would never be drawn, since the window draws only its own two.
+    Texture Compose(int columns)
+    {
+        var (width, height) = (cells[0].Picture.Width, cells[0].Picture.Height + CaptionHeight);
+        var page = new Texture(columns * width, (cells.Count + columns - 1) / columns * height);
+        using var surface = SKSurface.Create(new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(Sk(Lilac));
+        using var font = new SKFont(SKFontManager.Default.MatchFamily("Noto Sans CJK SC") ?? SKTypeface.Default, CaptionText);
+        using var ink = new SKPaint { Color = Sk(Ink), IsAntialias = true };
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var (left, top) = (i % columns * width, i / columns * height);
+            var picture = cells[i].Picture;
+            using (var image = SKImage.FromPixelCopy(picture.Info, picture.Pixels))
+                canvas.DrawImage(image, left, top, SKSamplingOptions.Default);
+            var baseline = top + height - CaptionHeight * 0.3f;
+            canvas.DrawText(cells[i].Caption, left + width / 2f, baseline, SKTextAlign.Center, font, ink);
+        }
+        var pinned = GCHandle.Alloc(page.Pixels, GCHandleType.Pinned);
+        try
+        {
+            surface.ReadPixels(page.Info, pinned.AddrOfPinnedObject(), page.Width * 4, 0, 0);
+        }
+        finally
+        {
+            pinned.Free();
+        }
+        return page;
+    }
+
+    static SKColor Sk(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
 
     void SeatAfresh()
     {
@@ -126,7 +151,16 @@ sealed class AvatarSheets(TourGuide guide)
         var camera = room.cameraMap[0];
         camera.DrawsHulls = true;
         shot.Framing.ApplyTo(camera);
-        cells.Add((caption, camera.Capture(shot.Width, shot.Height, smoothing: 2)));
+        var picture = camera.Capture(shot.Width, shot.Height, smoothing: 2);
+        if (IsBlank(picture))
+            Log.Error($"the sheet's cell \"{caption}\" shows no avatar");
+        cells.Add((caption, picture));
+    }
+
+    static bool IsBlank(Texture picture)
+    {
+        var pixels = MemoryMarshal.Cast<byte, int>(picture.Pixels);
+        return !pixels.ContainsAnyExcept(pixels[0]);
     }
 
     sealed record Shot(Framing Framing, int Width, int Height);
