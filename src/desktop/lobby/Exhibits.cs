@@ -14,6 +14,7 @@ static class Exhibits
         new BigShowExhibit(),
         new MatchExhibit(),
         new PianoExhibit(),
+        new RobSingExhibit(),
         new UnoCardExhibit(),
         new XiyouCardExhibit(),
     ];

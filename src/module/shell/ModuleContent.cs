@@ -27,6 +27,7 @@ static class ModuleContent
         Scenes.avartarcreator.AvartarCreatorScene.Register();
         Scenes.ShowScenes.RegisterTemplates();
         Games.Piano.PianoScene.Register();
+        Games.RobSing.RobSingScene.Register();
         Games.UnoCard.UnoCardScene.Register();
         Games.XiyouCard.XiyouCardScene.Register();
     }
