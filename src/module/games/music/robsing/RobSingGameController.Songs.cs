@@ -111,7 +111,7 @@ public sealed partial class RobSingGameController
         robSinger.Object.Active = false;
         lyricsManager.Object.Active = true;
         lyricsManager.ShowDownLyrics();
-        endbutton.Object.Active = singer == userId;
+        endbutton.Object.Active = isPlayer && singer == userId;
         playerManager.SetSingPlayer(singer);
     }
 
