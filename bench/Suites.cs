@@ -8,6 +8,7 @@ static class Suites
         ("start", StartUpSuite.Measure),
         ("room", RoomSuite.Measure),
         ("piano", PianoSuite.Measure),
+        ("robSing", RobSingSuite.Measure),
         ("avatars", AvatarSuite.Measure),
         ("tools", ToolsSuite.Measure),
         ("cards", CardSuite.Measure),
