@@ -28,6 +28,19 @@ public class AudioHelperTests
         Assert.Equal(1, host.Lines.Count(line => line.StartsWith("preload audio success")));
     }
 
+    [Fact]
+    public void A_song_asked_for_and_then_stopped_stays_silent_when_it_arrives()
+    {
+        using var host = new TestHost(servers: true);
+        var helper = Helper(host);
+
+        helper.PlayAudio(host.Servers.ResourceServer + "/vorn/resource/robMusic/new_year.mp3");
+        helper.StopAudio();
+        host.Until(() => helper.audioSourceList!.Count == 1, seconds: 5).Frames(2);
+
+        Assert.False(helper.audioSourceList!.Values.Single().IsPlaying);
+    }
+
     [Theory]
     [InlineData("missing.mp3")]
     [InlineData("broken.mp3")]

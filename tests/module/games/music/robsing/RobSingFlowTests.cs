@@ -113,6 +113,16 @@ public class RobSingFlowTests
     }
 
     [Fact]
+    public void The_server_closing_the_game_takes_the_player_out_mid_song()
+    {
+        using var room = new SingRoom().Start().Grabbed(SingRoom.Me);
+
+        room.Server.Say(22008, "not read");
+
+        Assert.Equal(["robsing"], room.Host.ArgsOf("GameExit"));
+    }
+
+    [Fact]
     public void A_watcher_gets_no_buttons_and_asks_the_host_to_record_nobody()
     {
         using var room = new SingRoom(isPlayer: false).Start().Grabbed(SingRoom.Me);

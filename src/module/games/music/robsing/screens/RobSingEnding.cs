@@ -32,8 +32,11 @@ static class RobSingEnding
                 Portrait("Avartar", 84).With(new AvartarController(), out var picture).At(Align.Left, 92),
                 Label("Nickname", "", BodyText, Ink, maxWidth: 220).At(Align.Left, 192).Link(out Text name),
                 Label("NumText", "", BodyText, Violet).CenteredAt(Align.Left, GrabsColumn).Link(out Text grabs),
-                Label("RateText", "", BodyText, Ink).At(Align.Right, -Gap, 24).Link(out Text rate),
-                Label("ScoreText", "", SmallText, Coral).At(Align.Right, -Gap, -28).Link(out Text score))
+                // A row without points keeps its rate in the middle.
+                Column("Result", 0,
+                        Label("RateText", "", BodyText, Ink).Link(out Text rate),
+                        Label("ScoreText", "", SmallText, Coral).Link(out Text score))
+                    .At(Align.Right, -Gap).Tuned<LayoutGroup>(column => column.Align = Align.Right))
             .Sized(RowWidth, RowHeight)
             .With(new EndingListItemController
             {
