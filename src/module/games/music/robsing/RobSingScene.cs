@@ -28,11 +28,11 @@ static class RobSingScene
                 BottomButton(TextButton("Endbutton", "唱完了 Done", Mint, out var end)),
                 GrabButton(out var grab, out var countdown),
                 WatcherBadge().As(out var watcherBadge),
-                Tip("RobSuccessTip", "抢到了 Got it!", "mic", Violet, out var grabbed),
-                Tip("SuccessTip", "唱得好 Well sung!", "check", Mint, out var success),
-                Tip("FailTip", "差一点 Not quite", "close", Coral, out var fail),
-                Tip("MissTip", "无人抢唱 Nobody grabbed", "mic_off", Ink, out var miss),
-                Tip("NextTip", "下一首 Next song", "music", Gold, out var next)),
+                Tip("RobSuccessTip", "抢到了 Got it!", "mic", Violet, "pop", out var grabbed),
+                Tip("SuccessTip", "唱得好 Well sung!", "check", Mint, "success", out var success),
+                Tip("FailTip", "差一点 Not quite", "close", Coral, "lose", out var fail),
+                Tip("MissTip", "无人抢唱 Nobody grabbed", "mic_off", Ink, "timeout", out var miss),
+                Tip("NextTip", "下一首 Next song", "music", Gold, "start", out var next)),
             Ranking(out var ending, out var finish, out var finishButton));
 
         var game = new RobSingGameController

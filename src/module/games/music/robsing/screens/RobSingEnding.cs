@@ -1,4 +1,5 @@
 using Lounge.Platform;
+using Lounge.Shell;
 using static Lounge.Shell.Theme;
 using static Lounge.Shell.Widgets;
 
@@ -24,6 +25,7 @@ static class RobSingEnding
                 Label("DesText", "", SmallText, SoftInk).Link(out Text countdown),
                 PrimaryButton("FinishButton", "退出 Leave", out finish).As(out finishButton))
             .Hidden()
+            .With(new AudioSource { Clip = Sounds.Clip("win"), PlaysWhenShown = true })
             .With(new EndingController { listView = list, listItem = new(Row), desTextView = countdown, waitTime = ReturnSeconds }, out ending);
 
     static SceneObject Row() =>

@@ -76,15 +76,19 @@ static class RobSingPanels
         Pill("WatcherBadge", Ink, 80, Icon("eye", Mint, 44), Label("Text", "观战中 Watching", SmallText, Paper))
             .CenteredAt(Align.Bottom, 0, 200).Hidden();
 
-    /// <summary>A banner over the frame that pops in, fades and then tells its controller.</summary>
-    public static SceneObject Tip(string name, string label, string glyph, Color color, out TipController tip)
+    /// <summary>A banner over the frame that pops in with a sound effect, fades and then tells its controller.</summary>
+    public static SceneObject Tip(string name, string label, string glyph, Color color, string effect, out TipController tip)
     {
         var banner = Pill(name, color, 150, Icon(glyph, TextOn(color), 84), Label("Text", label, TitleText, TextOn(color)))
             .CenteredAt(Align.Top, 0, -660).Tuned<Image>(image => (image.Outline, image.Shadow) = (new(Paper, 6), PanelShadow));
-        return banner.Hidden().With(new TipController(), out tip).With(new Animator(new AnimationClip("tip", TipSeconds)
+        var popsAndFades = new AnimationClip("tip", TipSeconds)
             .Scale(banner, Ease.OutBack, (0, 0.3f), (0.3f, 1))
             .Opacity(banner, (0, 0), (0.12f, 1), (TipSeconds - 0.3f, 1), (TipSeconds, 0))
-            .Event(TipSeconds, nameof(TipController.OnAnimateEnd))));
+            .Event(TipSeconds, nameof(TipController.OnAnimateEnd));
+        return banner.Hidden()
+            .With(new TipController(), out tip)
+            .With(new AudioSource { Clip = Sounds.Clip(effect), PlaysWhenShown = true })
+            .With(new Animator(popsAndFades));
     }
 
     static SceneObject LowerPanel(string name, params SceneObject[] content) =>
