@@ -13,9 +13,11 @@ sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song,
     public override void Begin(Visit visit)
     {
         visit.StartGame(visit.Mode == Offline ? null : "robsing", isPlayer: visit.Mode != Watch);
+        if (visit.Mode == Watch)
+            return;
         visit.Button(SungWell, () => visit.Send("SetRecordSingResult", "true"));
         visit.Button(SungBadly, () => visit.Send("SetRecordSingResult", "false"));
-        visit.On("onStartRecordSing", song => visit.Toast($"Recording: sing on from {song}, then give the verdict"));
+        visit.On("onStartRecordSing", song => visit.Toast($"Recording {song}: sing on, then press {SungWell} or {SungBadly}"));
     }
 
     public override void Tour(TourGuide guide)
@@ -34,6 +36,7 @@ sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song,
         guide.UntilShown("EndingView").Wait(1).Shot("ranking").Tap("EndingView/Sheet/FinishButton").Until("GameExit");
 
         guide.Open(Watch).UntilShown("LyricsManager").Wait(1).Shot("watching");
+        guide.UntilShown("EndingView", seconds: 120).Wait(1).Shot("watching-ranking").Until("GameExit");
         guide.Open(Offline).Tap("ReadyButton").UntilShown("RobButton").Wait(0.5f).Shot("offline");
         foreach (var verdict in (string[])[SungWell, SungBadly, SungWell])
             guide.UntilShown("RobButton").Tap("RobButton").UntilShown("Endbutton").Press(verdict).Tap("Endbutton");

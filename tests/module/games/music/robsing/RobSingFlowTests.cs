@@ -11,7 +11,8 @@ public class RobSingFlowTests
     {
         using var room = new SingRoom().SetUp();
         Assert.Equal([(12001, """{"userId":7,"ticket":"secret","version":"1.0.0"}""")], room.Server.Requests);
-        Assert.Equal(["Avartar", "Avartar", "Avartar"], Shown<AvartarController>("PlayerManager").Select(row => row.Object.Name));
+        room.Host.Frames(2);
+        Assert.Equal("avartar_test", Shown<AvartarController>("PlayerManager").First().Object.Require<Image>().Sprite!.Texture.Name);
 
         room.Host.Tap("ReadyButton");
         Assert.Equal(("等待其他玩家", false), (room.Host.TextOf("ReadyButton"), SceneObject.Require("ReadyButton").Require<Button>().Interactable));
