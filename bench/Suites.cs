@@ -9,6 +9,7 @@ static class Suites
         ("room", RoomSuite.Measure),
         ("piano", PianoSuite.Measure),
         ("guitar", GuitarSuite.Measure),
+        ("robSing", RobSingSuite.Measure),
         ("avatars", AvatarSuite.Measure),
         ("tools", ToolsSuite.Measure),
         ("cards", CardSuite.Measure),

@@ -15,6 +15,7 @@ static class Exhibits
         new MatchExhibit(),
         new PianoExhibit(),
         new GuitarExhibit(),
+        new RobSingExhibit(),
         new UnoCardExhibit(),
         new XiyouCardExhibit(),
     ];

@@ -28,6 +28,7 @@ static class ModuleContent
         Scenes.ShowScenes.RegisterTemplates();
         Games.Piano.PianoScene.Register();
         Games.Guitar.GuitarScene.Register();
+        Games.RobSing.RobSingScene.Register();
         Games.UnoCard.UnoCardScene.Register();
         Games.XiyouCard.XiyouCardScene.Register();
     }

@@ -1,0 +1,45 @@
+using Lounge.Platform;
+
+namespace Lounge.Desktop;
+
+/// <summary>Grab-to-sing. The host records the singer and judges the singing; here that verdict is two buttons of the bar.</summary>
+sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song, sing it on")
+{
+    public const string Play = "Play", Watch = "Watch", Offline = "Offline";
+    public const string SungWell = "Sung well", SungBadly = "Sung badly";
+
+    public override IReadOnlyList<string> Modes => [Play, Watch, Offline];
+
+    public override void Begin(Visit visit)
+    {
+        visit.StartGame(visit.Mode == Offline ? null : "robsing", isPlayer: visit.Mode != Watch);
+        if (visit.Mode == Watch)
+            return;
+        visit.Button(SungWell, () => visit.Send("SetRecordSingResult", "true"));
+        visit.Button(SungBadly, () => visit.Send("SetRecordSingResult", "false"));
+        visit.On("onStartRecordSing", song => visit.Toast($"Recording {song}: sing on, then press {SungWell} or {SungBadly}"));
+    }
+
+    public override void Tour(TourGuide guide)
+    {
+        guide.Open(Play).Until("onPutClothFinish").Wait(0.5f).Shot("ready");
+        guide.Tap("ReadyButton").UntilShown("RobButton").Wait(1).Shot("grab");
+        guide.Tap("RobButton").UntilShown("RobSuccessTip").Wait(0.4f).Shot("grabbed");
+        guide.UntilShown("Endbutton").Wait(0.5f).Shot("singing");
+        guide.Press(SungWell).Tap("Endbutton").UntilShown("SuccessTip").Wait(0.4f).Shot("well-sung");
+        guide.UntilShown("NextTip").Wait(0.4f).Shot("next-song");
+
+        // The second song is left to the others.
+        guide.Until(() => guide.Shows("RobSuccessTip") || guide.Shows("MissTip"), "a grab by another").Wait(0.4f).Shot("theirs");
+        guide.UntilShown("RobButton", seconds: 90).Wait(0.5f).Tap("RobButton").UntilShown("Endbutton");
+        guide.Tap("Endbutton").Wait(0.3f).Shot("verdict-awaited").Press(SungBadly).UntilShown("FailTip").Wait(0.4f).Shot("not-quite");
+        guide.UntilShown("EndingView").Wait(1).Shot("ranking").Tap("EndingView/Sheet/FinishButton").Until("GameExit");
+
+        guide.Open(Watch).UntilShown("LyricsManager").Wait(1).Shot("watching");
+        guide.UntilShown("EndingView", seconds: 120).Wait(1).Shot("watching-ranking").Until("GameExit");
+        guide.Open(Offline).Tap("ReadyButton").UntilShown("RobButton").Wait(0.5f).Shot("offline");
+        foreach (var verdict in (string[])[SungWell, SungBadly, SungWell])
+            guide.UntilShown("RobButton").Tap("RobButton").UntilShown("Endbutton").Press(verdict).Tap("Endbutton");
+        guide.UntilShown("EndingView").Wait(1).Shot("offline-ranking").Leave();
+    }
+}

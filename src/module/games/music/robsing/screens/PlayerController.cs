@@ -1,0 +1,66 @@
+using Lounge.Platform;
+using Lounge.Shell;
+
+namespace Lounge.Games.RobSing;
+
+/// <summary>The players, each with a picture, a name, score lamps and a microphone while singing.</summary>
+public sealed class PlayerController : Component
+{
+    public required Template playerItem;
+
+    /// <summary>Raised with the singer's id whenever the singer changes, -1 when nobody sings.</summary>
+    public event Action<int>? recEvent;
+
+    public EmojiModule? emojiModule;
+
+    public readonly Dictionary<int, PlayerItemController> playerItemControllerMap = [];
+
+    public void SetUserList(List<UserData>? players)
+    {
+        foreach (var row in playerItemControllerMap.Values)
+        {
+            try
+            {
+                row.Object.Destroy();
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure, Object);
+            }
+        }
+        playerItemControllerMap.Clear();
+        try
+        {
+            foreach (var player in players ?? [])
+            {
+                var row = playerItem.Instantiate<PlayerItemController>(Object);
+                row.SetPlayerController(this);
+                row.SetUserData(player.nickname, player.avartarUrl);
+                row.SetScore(player.score);
+                playerItemControllerMap.Add(player.userId, row);
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure, Object);
+        }
+    }
+
+    /// <param name="userId">-1 for nobody.</param>
+    public void SetSingPlayer(int userId)
+    {
+        foreach (var (id, row) in playerItemControllerMap)
+            row.SetShowMac(id == userId);
+        recEvent?.Invoke(userId);
+    }
+
+    public void UpdateScore(ScoreData score) => playerItemControllerMap.GetValueOrDefault(score.userId)?.SetScore(score.score);
+
+    public void setNickname(Text text, string? name)
+    {
+        if (emojiModule is null)
+            text.Value = name;
+        else
+            emojiModule.setRichText(text, name);
+    }
+}
