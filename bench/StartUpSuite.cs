@@ -13,8 +13,8 @@ static class StartUpSuite
         // The floor is the same program loaded by the runtime and ended at once, without a window.
         double[] launches = [.. Enumerable.Range(0, Launches + 1).Select(_ => MillisecondsToStart(rig.SpareData))];
         double[] bare = [.. Enumerable.Range(0, Launches + 1).Select(_ => MillisecondsToHelp())];
-        yield return Figure.Of("warm launch to \"onStart\", piano notes included", launches[1..])
-            with { Floor = FrameFigures.Of(bare[1..]).P50, AtMost = 1500, LimitsValue = true };
+        var launch = Figure.Of("warm launch to \"onStart\", piano notes included", launches[1..]);
+        yield return launch with { Floor = FrameFigures.Of(bare[1..]).P50, AtMost = 1500, LimitsValue = true };
 
         // The first scene holds pictures, a bar and text; the floor is the black scene, which holds nothing.
         rig.OpenBare("black");
