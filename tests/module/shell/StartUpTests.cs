@@ -23,6 +23,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_switch_asked_for_before_the_first_frame_finds_the_start_up_manager_ready()
+    {
+        using var host = new TestHost(new HostSetup { Boots = false });
+
+        host.Send("StartManager", "ChangeScene", "black").Until("onLoadResourceComplete");
+
+        Assert.Equal("Black", Platform.Scenes.Current);
+        Assert.False(host.Shows("LoadingBg"));
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void Going_back_to_the_first_scene_starts_nothing_a_second_time()
     {
         using var host = new TestHost(servers: true);
