@@ -57,7 +57,9 @@ public class DownloadQueueTests
         var tries = () => host.Lines.Count(line => line == $"vexo checkDownloadResource path error: {server}/Vy/NoSuch.zip");
         Assert.Equal(3, tries());
         Assert.Single(host.Lines, line => line == $"vexo checkDownloadResource path error: {missingLocal}");
-        Assert.Equal(2, host.Errors.Count(line => line.StartsWith("vexo checkDownloadResource gave up: ")));
+        Assert.Collection(host.Errors,
+            line => Assert.Equal($"vexo checkDownloadResource gave up: {missingLocal}: Could not find file '{missingLocal}'.", line),
+            line => Assert.Matches($"^vexo checkDownloadResource gave up: {server}/Vy/NoSuch.zip: .*404", line));
         Assert.Empty(StartManager.downloadResourceList);
 
         host.Wait(5);
