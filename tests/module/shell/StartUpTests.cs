@@ -65,6 +65,20 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_key_whose_scene_is_not_there_is_answered_as_unknown_and_leaves_the_scene_shown()
+    {
+        using var host = new TestHost(new HostSetup { Settings = settings => settings with { ToolScenes = new Dictionary<string, string> { ["ghost"] = "Ghost" } } });
+        host.Open("black");
+
+        host.Send("StartManager", "ChangeScene", "ghost").Wait(0.5f);
+
+        Assert.Equal(["false"], host.ArgsOf("onSceneStart"));
+        Assert.Equal(("Black", "black"), (Platform.Scenes.Current, StartManager.instance.curSceneName));
+        Assert.False(host.Shows("LoadingBg"));
+        Assert.Equal(["vexo changeScene no scene Ghost for key: ghost"], host.Errors);
+    }
+
+    [Fact]
     public void Of_several_switches_asked_for_during_one_load_the_last_is_shown_with_one_live_manager()
     {
         using var host = new TestHost(servers: true);
