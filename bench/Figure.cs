@@ -14,7 +14,12 @@ sealed record Figure(string Name, double Value, string Unit)
     /// <summary>The target: a limit on the ratio to the floor if there is one, else on the value.</summary>
     public double? AtMost { get; init; }
 
-    public bool? IsMet => AtMost is null ? null : Value / (Floor ?? 1) <= AtMost;
+    /// <summary>The target limits the value itself, and the floor is shown only to be compared with.</summary>
+    public bool LimitsValue { get; init; }
+
+    public bool? IsMet => AtMost is null ? null : (IsRatioTarget ? Value / Floor!.Value : Value) <= AtMost;
+
+    bool IsRatioTarget => Floor is not null && !LimitsValue;
 
     public static Figure Of(string name, FrameFigures frames) => new(name, frames.P50, "ms") { P99 = frames.P99 };
 
@@ -37,8 +42,8 @@ sealed record Figure(string Name, double Value, string Unit)
         Amount(Value),
         Amount(P99),
         Amount(Floor),
-        Floor is null ? "" : $"{Value / Floor:0.00}x",
-        AtMost is null ? "" : "≤ " + (Floor is null ? Amount(AtMost) : $"{AtMost}x"),
+        Floor is not > 0 ? "" : $"{Value / Floor:0.00}x",
+        AtMost is null ? "" : "≤ " + (IsRatioTarget ? $"{AtMost}x" : Amount(AtMost)),
         IsMet switch { true => "met", false => "MISSED", null => "" },
     ];
 

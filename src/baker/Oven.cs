@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using System.Xml;
 
 namespace Lounge.Baker;
 
@@ -43,6 +44,12 @@ public sealed class Oven(string repository, string output)
             job.Bake(tray);
             File.WriteAllLines(StampOf(job), [HashOf(job), .. tray.Written]);
             return true;
+        }
+        catch (Exception failure) when (failure is XmlException or InvalidDataException or FormatException or IOException)
+        {
+            // A damaged source says what is wrong with it; a fault of the baker's own shows where it lies.
+            Console.Error.WriteLine($"{job.Name}: {failure.Message}");
+            return false;
         }
         catch (Exception failure)
         {

@@ -30,6 +30,9 @@ sealed class FfmpegProcess : IDisposable
         }
         process.ErrorDataReceived += (_, line) => lastWords = line.Data ?? lastWords;
         process.BeginErrorReadLine();
+
+        // Nothing is expected there, but a full pipe would stall it.
+        process.BeginOutputReadLine();
     }
 
     public void Write(ReadOnlySpan<byte> bytes)

@@ -25,6 +25,7 @@ sealed class DesktopHost : HostPlayerBridge, IDisposable
     public DesktopHost(HostOptions options)
     {
         Options = options;
+        TryWriting(options.Data);
         Log.Written += Print;
         signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, CloseSoon))];
 
@@ -131,6 +132,20 @@ sealed class DesktopHost : HostPlayerBridge, IDisposable
         servers?.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
         Log.Written -= Print;
+    }
+
+    // Before there is a window or a server to leave behind.
+    static void TryWriting(string data)
+    {
+        try
+        {
+            Directory.CreateDirectory(data);
+            File.Create(Path.Join(data, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new IOException($"the data folder {data} cannot be written: {failure.Message}", failure);
+        }
     }
 
     // The first signal lets the scene close, so that a recording is finished; a second one ends the process.

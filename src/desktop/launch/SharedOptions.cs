@@ -29,7 +29,18 @@ sealed class SharedOptions
     readonly Option<string> gameServer = Address("--game-server", "runs the games", "ws", "wss");
     readonly Option<string> shareLink = new("--share-link") { Description = "what QR codes lead to", HelpName = "URL" };
     readonly Option<bool> stepped = new("--stepped") { Description = "time moves only during wait, 1/60 s a frame" };
-    readonly Option<int?> seed = new("--seed") { Description = "fixes what is random", HelpName = "N" };
+    readonly Option<int?> seed = new("--seed")
+    {
+        Description = "fixes what is random",
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            if (Numbers.TryParse(result.Tokens[0].Value, out int number))
+                return number;
+            result.AddError("--seed takes a whole number.");
+            return null;
+        },
+    };
     readonly Option<bool> verbose = new("--verbose") { Description = "the whole log on standard error" };
 
     public Option<bool> Pipe { get; } = new("--pipe") { Description = "the program on standard input and output is the host" };

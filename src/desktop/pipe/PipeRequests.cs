@@ -28,7 +28,7 @@ sealed class PipeRequests(DesktopHost host)
                     host.Wait(Member<float>(request, "wait") is >= 0 and var seconds ? seconds : throw new FormatException("\"wait\" is negative"));
                     break;
                 case "screenshot":
-                    WholeFile.Write(Member<string>(request, "screenshot"), Screen.Display.Picture.ReadPixels().EncodePng());
+                    SaveScreen(Member<string>(request, "screenshot"));
                     break;
                 case "tree":
                     reply["objects"] = new JsonArray([.. AllObjects.Where(node => node.ActiveInHierarchy).Select(Describe)]);
@@ -70,6 +70,13 @@ sealed class PipeRequests(DesktopHost host)
         if (node.Get<Text>() is { Enabled: true } text)
             entry["text"] = text.Value;
         return entry;
+    }
+
+    static void SaveScreen(string path)
+    {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is not { } folder || !Directory.Exists(folder))
+            throw new IOException($"there is no folder for \"{path}\"");
+        WholeFile.Write(path, Screen.Display.Picture.ReadPixels().EncodePng());
     }
 
     void Send(string target, string command, string argument)

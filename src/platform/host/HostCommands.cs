@@ -9,7 +9,10 @@ public sealed class HostCommandAttribute : Attribute;
 
 public enum Delivery { Delivered, UnknownObject, UnknownCommand }
 
-/// <summary>The host's way in: a named command, with one text, for a named root object.</summary>
+/// <summary>
+/// The host's way in: a named command, with one text, for a named root object. A command never reaches a component before
+/// its start callback.
+/// </summary>
 public static class HostCommands
 {
     static readonly ConcurrentQueue<Action> Posted = [];
@@ -38,6 +41,10 @@ public static class HostCommands
     {
         if (Screen.Display.Roots.FirstOrDefault(root => root.Name == objectName) is not { } target)
             return Delivery.UnknownObject;
+
+        // An object built since the last frame has not started yet, and a command must not find it half set up.
+        if (target.Components.Any(static component => component.IsRunning && !component.IsStarted))
+            Callbacks.RunStarts();
         var delivery = Delivery.UnknownCommand;
         foreach (var component in target.Components.ToArray())
         {

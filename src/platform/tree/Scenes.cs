@@ -13,6 +13,8 @@ public static class Scenes
 
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
 
+    public static bool IsRegistered(string name) => Builders.ContainsKey(name);
+
     /// <summary>
     /// Replaces the scene in the next frame, so that a loading screen is drawn first. Of several loads asked for before
     /// then only the last happens, and all of them end with it.

@@ -23,4 +23,19 @@ public class CommandLineTests
         Assert.Contains("Accepted: ", Assert.Single(complaint.TrimEnd().Split('\n')));
         Assert.Empty(process.StandardOutput.ReadToEnd());
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_gets_one_line_and_exit_code_1_before_any_window_opens()
+    {
+        using var file = new TempFolder();
+        File.WriteAllText(file.File("taken"), "");
+        using var process = RealProgram.Start(["--pipe", "--data", file.File("taken")]);
+
+        var complaint = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.StartsWith($"error: the data folder {file.File("taken")} cannot be written", Assert.Single(complaint.TrimEnd().Split('\n')));
+        Assert.Empty(process.StandardOutput.ReadToEnd());
+    }
 }

@@ -74,7 +74,7 @@ public class SceneTreeTests : PlatformTest
     [InlineData("Manager", "Ping", Delivery.UnknownCommand, 0)]
     [InlineData("Manager", "command", Delivery.UnknownCommand, 0)]
     [InlineData("Nobody", "Command", Delivery.UnknownObject, 0)]
-    public void A_command_reaches_every_component_that_marks_it_and_nothing_unmarked(string target, string method, Delivery expected, int heard)
+    public void A_command_reaches_every_component_that_marks_it_once_started_and_nothing_unmarked(string target, string method, Delivery expected, int heard)
     {
         Watched("Manager").With(new Overrider(Diary)).AddToScene();
         Delivery? delivery = null;
@@ -84,6 +84,7 @@ public class SceneTreeTests : PlatformTest
 
         Assert.Equal(expected, delivery);
         Assert.Equal(heard, Diary.Count(line => line == "Manager hello"));
+        Assert.DoesNotContain("Manager hello", Diary.TakeWhile(line => line != "Manager start"));
     }
 
     [Fact]

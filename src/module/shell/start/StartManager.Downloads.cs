@@ -88,7 +88,7 @@ public sealed partial class StartManager
             yield return Wait.Seconds(RetryPause * attempt);
         }
 
-        Log.Error($"vexo checkDownloadResource gave up: {node.fileUrls[node.MissingFiles.First()]}");
+        Log.Error($"vexo checkDownloadResource gave up: {node.fileUrls[node.MissingFiles.First()]}: {node.lastError}");
         downloadResourceList.Remove(node);
         DropTemporaryFiles(node);
         Log.Guard(node.failure);
@@ -102,6 +102,7 @@ public sealed partial class StartManager
         if (request.Result is not { } fetched)
         {
             Log.Info($"vexo checkDownloadResource path error: {url}");
+            node.lastError = request.Error;
             yield break;
         }
 
@@ -133,6 +134,9 @@ public sealed partial class StartManager
         public readonly string? callbackArg = arg;
         public VyModelDataDownloadCallback? callback;
         public Action? failure;
+
+        /// <summary>Why the last file that failed did so.</summary>
+        internal string? lastError;
 
         internal bool IsRemote { get; } = urls.Exists(Web.IsRemote);
         internal bool IsComplete => !MissingFiles.Any();

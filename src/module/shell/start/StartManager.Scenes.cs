@@ -37,6 +37,11 @@ public sealed partial class StartManager
             Log.Info($"vexo changeScene not contain scene: {key}");
             AnswerAtOnce("false");
         }
+        else if (!Platform.Scenes.IsRegistered(scene.sceneName))
+        {
+            Log.Error($"vexo changeScene no scene {scene.sceneName} for key: {key}");
+            AnswerAtOnce("false");
+        }
         else if (key != curSceneName)
         {
             var load = Platform.Scenes.LoadAsync(scene.sceneName);

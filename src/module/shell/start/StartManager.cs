@@ -100,7 +100,7 @@ public sealed partial class StartManager : Component
     static void CacheBodyFiles(Dictionary<string, byte[]> files)
     {
         foreach (var (name, bytes) in files)
-            modelDataDict[name] = new() { name = name, fileData = bytes, downloadState = 1 };
+            modelDataDict.TryAdd(name, new() { name = name, fileData = bytes, downloadState = 1 });
     }
 
     IEnumerable<Wait> LoadAssetBundleEnumerator(string configUrl)
