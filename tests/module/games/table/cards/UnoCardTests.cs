@@ -1,0 +1,188 @@
+using Lounge.Games.Cards;
+using Lounge.Games.UnoCard;
+using Lounge.Platform;
+
+namespace Lounge.Tests.Games.Cards;
+
+public sealed class UnoCardTests
+{
+    [Fact]
+    public void A_wild_card_asks_for_its_colour_before_it_is_sent()
+    {
+        using var table = CardTable.Dealt(hand: [0x02, 0x15], myTurn: true);
+
+        table.TapCard(0x02).TapCard(0x02);
+        Assert.Empty(table.Plays);
+
+        table.PickColour(Quadrant.UpperRight);
+        Assert.Equal("""{"gameType":"OUT_CARD","data":{"value":2,"card":2}}""", Assert.Single(table.Plays));
+        Assert.False(SceneObject.Require("ColorSelect").Active);
+    }
+
+    [Theory]
+    [InlineData(true, 2, """{"gameType":"OUT_CARD","data":{"value":0,"card":23}}""")]
+    [InlineData(true, 1, null)]
+    [InlineData(false, 2, null)]
+    public void A_coloured_card_is_played_by_a_second_tap_in_the_players_own_turn(bool myTurn, int taps, string? sent)
+    {
+        using var table = CardTable.Dealt(hand: [0x31, 0x17, 0x15], myTurn);
+
+        for (var i = 0; i < taps; i++)
+            table.TapCard(0x17);
+
+        Assert.Equal(sent is null ? [] : [sent], table.Plays);
+        Assert.Equal(taps == 1 ? 1.2f : 1, Card(0x17).Object.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void The_hand_is_sorted_and_only_the_cards_that_the_server_offers_are_bright()
+    {
+        using var table = CardTable.Dealt(hand: [0x31, 0x02, 0x15], myTurn: true);
+        Assert.Equal([0x02, 0x15, 0x31], CardTable.HandValues);
+        // The start and the deal each name the player's turn, and each asks.
+        Assert.Equal(["""{"gameType":"EXIST_CARD"}""", """{"gameType":"EXIST_CARD"}"""], table.Requests);
+        Assert.All(CardTable.Hand, card => Assert.True(card.objDark.Active));
+
+        table.Say("EXIST_CARD", new { currentIndex = 0, outCard = 0x19, outValue = 0, match = new[] { 0x15 } });
+        Assert.Equal([0x15], CardTable.Hand.Where(card => !card.objDark.Active).Select(card => card.GetCardValue()));
+        Assert.True(SceneObject.Require("BtnPass").Require<Button>().Interactable);
+
+        table.Tap("BtnPass");
+        Assert.Equal("""{"gameType":"OUT_CARD","data":{"value":0,"card":0}}""", Assert.Single(table.Plays));
+        table.Say("OUT_CARD", new { currentIndex = 1, handCards = new[] { 0x31, 0x02, 0x15 }, outCard = 0, outSize = 3, outIndex = 0 });
+        Assert.All(CardTable.Hand, card => Assert.True(card.objDark.Active));
+        Assert.False(SceneObject.Require("BtnPass").Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void Cards_fly_face_down_to_a_seat_that_draws_and_face_up_from_a_seat_that_plays()
+    {
+        using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
+
+        table.Say("SEND_CARD", new { cardPoolNum = 30, currentIndex = 1, handCards = new[] { 0x15 }, playCardNums = new[] { 1, 7, 9, 7 } });
+        table.Host.Wait(0.3f);
+        Assert.Equal([0, 0], CardTable.Flying);
+        table.Landed();
+        Assert.Equal("9", Seat(2, "TextCardCount"));
+
+        table.Say("OUT_CARD", new { currentIndex = 0, handCards = new[] { 0x15 }, outCard = 0x4C, outSize = 6, outIndex = 3 });
+        Assert.False(SceneObject.Require("OutZone/Card").Active);
+        table.Landed();
+        Assert.Equal(0x4C, SceneObject.Require("OutZone").Require<OutZoneController>().card.GetCardValue());
+        Assert.True(SceneObject.Require("OutZone/Card").Active);
+        Assert.Equal("6", Seat(3, "TextCardCount"));
+
+        // A count that has not changed flies nothing and leaves the pile as it is.
+        table.Say("OUT_CARD", new { currentIndex = 1, handCards = new[] { 0x15 }, outCard = 0x19, outSize = 7, outIndex = 1 });
+        table.Host.Wait(0.3f);
+        Assert.Empty(CardTable.Flying);
+        Assert.Equal(0x4C, SceneObject.Require("OutZone").Require<OutZoneController>().card.GetCardValue());
+    }
+
+    [Theory]
+    [InlineData(1, 3, 2)]
+    [InlineData(-1, 3, 0)]
+    public void A_skip_marks_the_seat_that_lost_its_turn_for_a_second(int reverse, int currentIndex, int skipped)
+    {
+        using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
+
+        table.Say("OUT_CARD", new { currentIndex, handCards = new[] { 0x15 }, outCard = 0x3A, outSize = 6, outIndex = 1, reverse });
+
+        Assert.Equal([skipped], Enumerable.Range(0, 4).Where(seat => SceneObject.Require($"Player{seat}/ObjSkipBg").Active));
+        Assert.Equal(reverse > 0, SceneObject.Require("Direction").Require<DirectionController>().isClockwise);
+        table.Host.Wait(1.1f);
+        Assert.False(SceneObject.Require($"Player{skipped}/ObjSkipBg").Active);
+    }
+
+    [Fact]
+    public void The_result_ranks_by_score_puts_a_player_without_one_last_and_leaves_after_7_seconds()
+    {
+        using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
+        table.Host.Clear();
+
+        table.Say("GAME_OVER", new
+        {
+            winIndex = new[] { 1 },
+            score = new[] { 5, 0, 12 },
+            sort = false,
+            result = new Dictionary<string, object> { ["7"] = new { score = -5, coin = 0 }, ["8"] = new { score = 30, coin = 100 } },
+        });
+        Assert.Equal(["unocard"], table.Host.ArgsOf("GameFinish"));
+        Assert.False(SceneObject.Require("GameOver").Active);
+
+        table.Host.Wait(2.1f);
+        Assert.True(SceneObject.Require("GameOver").Active);
+        Assert.Equal(["Player 8", "Player 7", "Player 9", "Player 10"], Rows.Select(row => CardTable.TextBelow(row, "TextNickName")));
+        Assert.Equal(["积分：+30", "积分：-5", "积分：+0", "积分：+0"], Rows.Select(row => CardTable.TextBelow(row, "TextScore")));
+        Assert.Equal("金币：+0", CardTable.TextBelow(Rows[1], "TextCoin"));
+        Assert.Equal("再接再厉 Nice try", CardTable.TextBelow("GameOver", "Title"));
+        Assert.Empty(table.Host.ArgsOf("GameExit"));
+
+        table.Host.Wait(5);
+        Assert.Equal(["unocard"], table.Host.ArgsOf("GameExit"));
+        Assert.False(SceneObject.Require("GameOver").Active);
+    }
+
+    [Fact]
+    public void Closing_the_result_leaves_at_once_and_only_once()
+    {
+        using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
+        table.Say("GAME_OVER", new { score = new[] { 1, 2, 3, 4 }, sort = true });
+        table.Host.Wait(2.5f).Clear();
+
+        table.Tap("BtnClose").Host.Wait(8);
+
+        Assert.Equal(["unocard"], table.Host.ArgsOf("GameExit"));
+    }
+
+    [Fact]
+    public void Messages_before_the_player_has_a_seat_change_nothing_and_a_later_status_empties_seats_it_no_longer_names()
+    {
+        using var table = CardTable.Entered();
+        table.Say("SEND_CARD", new { cardPoolNum = 40, currentIndex = 0, handCards = new[] { 0x15 }, playCardNums = new[] { 1, 7 } });
+        table.Seat(players: ["8", "9"]);
+        Assert.Empty(CardTable.HandValues);
+        Assert.Equal(PlayerController.VacantName, Seat(0, "NickName"));
+
+        table.Seat(players: ["7", "8", "9", "10", "11"], nickName: "<color=#FF0000>Red</color>");
+        Assert.Contains(table.Host.Lines, line => line.Contains("5 players, but only 4 seats"));
+        Assert.Equal("<color=#FF0000>Red</color>", Seat(3, "NickName"));
+
+        table.Seat(players: ["7", "8"]);
+        Assert.Equal(["Player 7", "Player 8", PlayerController.VacantName, PlayerController.VacantName],
+            Enumerable.Range(0, 4).Select(seat => Seat(seat, "NickName")));
+        Assert.False(SceneObject.Require("Player3/Avatar").Active);
+
+        table.Say("SEND_CARD", new { cardPoolNum = 40, currentIndex = 0, handCards = new[] { 0x15 } });
+        Assert.Contains(table.Host.Lines, line => line.Contains("no playCardNums list"));
+        table.Landed();
+        Assert.Equal([0x15], CardTable.HandValues);
+    }
+
+    [Fact]
+    public void The_ticket_reaches_the_server_but_not_the_log()
+    {
+        using var table = CardTable.Entered();
+
+        var entry = Assert.Single(table.Server.BodiesOf(11000));
+        Assert.Equal($$"""{"userId":{{CardTable.Me}},"ticket":"{{CardTable.Ticket}}","version":"1.0.0"}""", entry);
+        Assert.DoesNotContain(table.Host.Lines, line => line.Contains(CardTable.Ticket));
+    }
+
+    [Fact]
+    public void Leaving_before_the_result_has_closed_sends_no_late_exit()
+    {
+        using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
+        table.Say("GAME_OVER", new { score = new[] { 1, 2, 3, 4 }, sort = true });
+
+        table.Host.Wait(1).Open("room").Clear().Wait(8);
+
+        Assert.Empty(table.Host.ArgsOf("GameExit"));
+    }
+
+    static SceneObject[] Rows => [.. Enumerable.Range(0, 4).Select(row => CardTable.Below("GameOver", $"Row{row}"))];
+
+    static CardView Card(int value) => CardTable.Hand.First(card => card.GetCardValue() == value);
+
+    static string? Seat(int seat, string text) => CardTable.TextBelow($"Player{seat}", text);
+}
