@@ -124,11 +124,13 @@ public sealed class UnoCardTests
     }
 
     [Fact]
-    public void Closing_the_result_leaves_at_once_and_only_once()
+    public void A_result_has_rows_only_for_the_players_and_closing_it_leaves_at_once_and_only_once()
     {
         using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
-        table.Say("GAME_OVER", new { score = new[] { 1, 2, 3, 4 }, sort = true });
+        table.Seat(players: ["7", "8"]).Say("GAME_OVER", new { score = new[] { 2, 1 }, sort = true });
         table.Host.Wait(2.5f).Clear();
+        Assert.Equal([true, true, false, false], Rows.Select(row => row.Active));
+        Assert.Equal("你赢了 You win!", CardTable.TextBelow("GameOver", "Title"));
 
         table.Tap("BtnClose").Host.Wait(8);
 
@@ -159,6 +161,50 @@ public sealed class UnoCardTests
         Assert.Equal([0x15], CardTable.HandValues);
     }
 
+    [Theory]
+    [InlineData("""{"data":{"gameType":"SEND_CARD","handCards":[21]}}""")]
+    [InlineData("""{"data":"{\"gameType\":\"SEND_CARD\",\"handCards\":\"21\"}"}""")]
+    [InlineData("""{"data":"{\"handCards\":[21]}"}""")]
+    [InlineData("""{"data":"{\"gameType\":\"SHUFFLE\",\"handCards\":[21]}"}""")]
+    [InlineData("""{"data":"not JSON"}""")]
+    public void A_message_that_does_not_fit_is_dropped_and_the_next_good_one_puts_the_table_right(string body)
+    {
+        using var table = CardTable.Dealt(hand: [0x31], myTurn: false);
+
+        table.Server.Say(21000, body);
+        table.Host.Wait(0.5f);
+        Assert.Equal([0x31], CardTable.HandValues);
+
+        table.Say("SEND_CARD", new { cardPoolNum = 40, currentIndex = 1, handCards = new[] { 0x31, 0x15 }, playCardNums = new[] { 2, 7, 7, 7 }, extra = true });
+        table.Landed();
+        Assert.Equal([0x15, 0x31], CardTable.HandValues);
+    }
+
+    [Fact]
+    public void Microphones_show_what_the_room_broadcasts_and_the_players_own_is_broadcast_when_tapped()
+    {
+        using var table = CardTable.Dealt(hand: [0x31], myTurn: false);
+        table.Host.Clear();
+
+        table.Server.Say(20024, """{"userId":8,"data":"{\"broadcastType\":\"MICROPHONE_STATE\",\"state\":0}"}""");
+        Assert.Equal((false, true), Microphone(1));
+        table.Server.Say(20024, """{"userId":"8","data":"{\"broadcastType\":\"HAND_RAISED\",\"state\":1}"}""");
+        Assert.Equal((false, true), Microphone(1));
+        table.Server.Say(20024, """{"userId":"8","data":"{\"broadcastType\":\"MICROPHONE_STATE\",\"state\":1}"}""");
+        Assert.Equal((false, false), Microphone(1));
+
+        table.Tap("Player0/BtnMic");
+        Assert.Equal((false, true), Microphone(0));
+        Assert.Equal(["0"], table.Host.ArgsOf("setMicrophoneState"));
+        Assert.Equal("""{"data":"{\"broadcastType\":\"MICROPHONE_STATE\",\"state\":0}"}""", Assert.Single(table.Server.BodiesOf(10019)));
+        Assert.False(SceneObject.Require("Player1/BtnMic").Require<Button>().Interactable);
+
+        table.Host.Send("PlaySpeakBubble", "9#404");
+        Assert.Equal([2], Enumerable.Range(0, 4).Where(seat => SceneObject.Require($"Player{seat}/ObjVoice").Active));
+        table.Host.Wait(2.1f);
+        Assert.False(SceneObject.Require("Player2/ObjVoice").Active);
+    }
+
     [Fact]
     public void The_ticket_reaches_the_server_but_not_the_log()
     {
@@ -181,6 +227,10 @@ public sealed class UnoCardTests
     }
 
     static SceneObject[] Rows => [.. Enumerable.Range(0, 4).Select(row => CardTable.Below("GameOver", $"Row{row}"))];
+
+    /// <summary>Whether a seat shows its microphone as on, and as off.</summary>
+    static (bool On, bool Off) Microphone(int seat) =>
+        (SceneObject.Require($"Player{seat}/BtnMic/ObjOn").Active, SceneObject.Require($"Player{seat}/BtnMic/ObjOff").Active);
 
     static CardView Card(int value) => CardTable.Hand.First(card => card.GetCardValue() == value);
 
