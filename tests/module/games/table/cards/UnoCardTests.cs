@@ -64,6 +64,7 @@ public sealed class UnoCardTests
         Assert.Equal([0, 0], CardTable.Flying);
         table.Landed();
         Assert.Equal("9", Seat(2, "TextCardCount"));
+        Assert.Equal([0], Enumerable.Range(0, 4).Where(seat => SceneObject.Require($"Player{seat}/ObjUnoLight").Active));
 
         table.Say("OUT_CARD", new { currentIndex = 0, handCards = new[] { 0x15 }, outCard = 0x4C, outSize = 6, outIndex = 3 });
         Assert.False(SceneObject.Require("OutZone/Card").Active);
@@ -92,6 +93,53 @@ public sealed class UnoCardTests
         Assert.Equal(reverse > 0, SceneObject.Require("Direction").Require<DirectionController>().isClockwise);
         table.Host.Wait(1.1f);
         Assert.False(SceneObject.Require($"Player{skipped}/ObjSkipBg").Active);
+    }
+
+    [Fact]
+    public void The_turn_ring_runs_down_over_the_turn_and_the_finger_points_at_the_pile_for_its_last_3_seconds()
+    {
+        using var table = CardTable.Entered();
+        table.Seat(currentIndex: 1).Say("START_GAME", new { currentIndex = 1 });
+        var ring = SceneObject.Require("Player1/Countdown").Require<Image>();
+        Assert.True(ring.Object.Active);
+        Assert.False(SceneObject.Require("Player0/Countdown").Active);
+
+        table.Host.Wait(12.1f);
+        Assert.Equal(2.9f / 15, ring.FillAmount, 0.01f);
+        Assert.False(SceneObject.Require("DeskZone/Hand").Active);
+
+        table.Say("OUT_CARD", new { currentIndex = 0, handCards = new int[0], outSize = 7, outIndex = 1 });
+        table.Host.Wait(11.9f);
+        Assert.False(SceneObject.Require("DeskZone/Hand").Active);
+        table.Host.Wait(0.2f);
+        Assert.True(SceneObject.Require("DeskZone/Hand").Active);
+        Assert.Contains(table.Host.Lines, line => line == "Desk ShowFingerTips");
+
+        table.Say("OUT_CARD", new { currentIndex = 1, handCards = new int[0], outSize = 7, outIndex = 0 });
+        Assert.False(SceneObject.Require("DeskZone/Hand").Active);
+    }
+
+    [Fact]
+    public void The_game_clock_turns_red_in_the_last_minute_and_shows_its_last_seconds_in_big_digits()
+    {
+        using var table = CardTable.Entered();
+        table.Seat().Say("START_GAME", new { currentIndex = 1 });
+        var clock = SceneObject.Require("TextTime").Require<Text>();
+        Assert.Equal("01:29", clock.Value);
+
+        table.Host.Wait(28.6f);
+        Assert.Equal(("01:01", TimeCountDownController.Calm), (clock.Value, clock.Color));
+        table.Host.Wait(1.5f);
+        Assert.Equal(("00:59", TimeCountDownController.Urgent), (clock.Value, clock.Color));
+
+        table.Host.Until(() => clock.Value == "00:03", seconds: 60);
+        var digit = SceneObject.Require("EndTimeNum");
+        Assert.Equal(("img_b_3", true), (digit.Require<Image>().Sprite?.Texture.Name, digit.Active));
+        Assert.False(SceneObject.Require("TimeOut").Active);
+
+        table.Host.Wait(3.5f);
+        Assert.Equal("00:00", clock.Value);
+        Assert.True(SceneObject.Require("TimeOut").Active);
     }
 
     [Fact]
@@ -206,13 +254,17 @@ public sealed class UnoCardTests
     }
 
     [Fact]
-    public void The_ticket_reaches_the_server_but_not_the_log()
+    public void The_ticket_reaches_the_server_but_not_the_log_and_a_refused_entry_finishes_and_leaves()
     {
         using var table = CardTable.Entered();
 
         var entry = Assert.Single(table.Server.BodiesOf(11000));
         Assert.Equal($$"""{"userId":{{CardTable.Me}},"ticket":"{{CardTable.Ticket}}","version":"1.0.0"}""", entry);
         Assert.DoesNotContain(table.Host.Lines, line => line.Contains(CardTable.Ticket));
+
+        table.Host.Clear();
+        table.Say("ENTER_ERROR", new { });
+        Assert.Equal([("GameFinish", "unocard"), ("GameExit", "unocard")], table.Host.Events.Where(each => each.Name.StartsWith("Game")));
     }
 
     [Fact]
