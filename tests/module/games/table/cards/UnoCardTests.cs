@@ -55,6 +55,28 @@ public sealed class UnoCardTests
     }
 
     [Fact]
+    public void A_hand_too_wide_for_the_table_scrolls_one_card_a_tap()
+    {
+        int[] hand = [0x10, 0x11, 0x12, 0x13, 0x14, 0x15, 0x16, 0x17, 0x18, 0x19, 0x1A, 0x1B];
+        using var table = CardTable.Dealt(hand, myTurn: false);
+        var board = SceneObject.Require("HandCardBoard");
+        var left = board.Rect.ScreenBounds.X;
+        Assert.Equal((false, true), (table.Host.Shows("ButtonLeft"), table.Host.Shows("ButtonRight")));
+
+        table.Tap("ButtonRight").Host.Wait(0.2f);
+        var step = CardTable.Hand.First().Object.Rect.ScreenBounds.Width - 84 * Screen.Width / 1080f;
+        Assert.Equal(left - step, board.Rect.ScreenBounds.X, 1f);
+        Assert.True(table.Host.Shows("ButtonLeft"));
+
+        table.Tap("ButtonLeft").Host.Wait(0.2f);
+        Assert.Equal(left, board.Rect.ScreenBounds.X, 1f);
+
+        table.Say("OUT_CARD", new { currentIndex = 1, handCards = new[] { 0x10, 0x11 }, outSize = 7, outIndex = 2 });
+        table.Host.Frames(2);
+        Assert.Equal((false, false), (table.Host.Shows("ButtonLeft"), table.Host.Shows("ButtonRight")));
+    }
+
+    [Fact]
     public void Cards_fly_face_down_to_a_seat_that_draws_and_face_up_from_a_seat_that_plays()
     {
         using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
