@@ -216,9 +216,11 @@ public sealed class UnoCardTests
         Assert.Empty(CardTable.HandValues);
         Assert.Equal(PlayerController.VacantName, Seat(0, "NickName"));
 
-        table.Seat(players: ["7", "8", "9", "10", "11"], nickName: "<color=#FF0000>Red</color>");
+        table.Seat(players: ["7", "8", "9", "ten", "11"], nickName: "<color=#FF0000>Red</color>");
         Assert.Contains(table.Host.Lines, line => line.Contains("5 players, but only 4 seats"));
+        Assert.Contains(table.Host.Lines, line => line.Contains("no avatar for the player id \"ten\""));
         Assert.Equal("<color=#FF0000>Red</color>", Seat(3, "NickName"));
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(seat => SceneObject.Require($"Player{seat}/Avatar").Active));
 
         table.Seat(players: ["7", "8"]);
         Assert.Equal(["Player 7", "Player 8", PlayerController.VacantName, PlayerController.VacantName],
@@ -248,6 +250,22 @@ public sealed class UnoCardTests
         table.Say("SEND_CARD", new { cardPoolNum = 40, currentIndex = 1, handCards = new[] { 0x31, 0x15 }, playCardNums = new[] { 2, 7, 7, 7 }, extra = true });
         table.Landed();
         Assert.Equal([0x15, 0x31], CardTable.HandValues);
+    }
+
+    [Fact]
+    public void A_seat_or_colour_out_of_range_is_logged_and_the_rest_of_the_message_is_shown()
+    {
+        using var table = CardTable.Dealt(hand: [0x02, 0x15], myTurn: false);
+
+        table.Say("OUT_CARD", new { currentIndex = 0, handCards = new[] { 0x02, 0x15 }, outCard = 0x19, outSize = 3, outIndex = 9 });
+        Assert.Contains("there is no seat 9", table.Host.Lines);
+        Assert.True(SceneObject.Require("Player0/Countdown").Active);
+
+        table.Say("OUT_CARD", new { currentIndex = 1, handCards = new[] { 0x15 }, outCard = 0x02, outValue = 9, outSize = 1, outIndex = 0 });
+        table.Landed();
+        Assert.Contains("there is no colour 9", table.Host.Lines);
+        Assert.Equal(0x02, SceneObject.Require("OutZone").Require<OutZoneController>().card.GetCardValue());
+        Assert.True(SceneObject.Require("OutZone/Card").Active);
     }
 
     [Fact]
