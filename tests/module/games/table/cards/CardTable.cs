@@ -136,18 +136,21 @@ sealed class CardTable : IDisposable
         return this;
     }
 
-    public CardTable PickColour(Quadrant quadrant)
+    public CardTable PickColour(Quadrant quadrant) => TouchColourPicker(quadrant switch
+    {
+        Quadrant.UpperLeft => new(-0.5f, 0.5f),
+        Quadrant.UpperRight => new(0.5f, 0.5f),
+        Quadrant.LowerRight => new(0.5f, -0.5f),
+        _ => new(-0.5f, -0.5f),
+    });
+
+    /// <summary>Taps the colour picker once it has popped in.</summary>
+    /// <param name="offset">From the picker's centre, in its radius, right and up.</param>
+    public CardTable TouchColourPicker(Vector2 offset)
     {
         Host.Wait(0.5f);
         var board = SceneObject.Require("ObjBoard").Rect.ScreenBounds;
-        var (right, up) = quadrant switch
-        {
-            Quadrant.UpperLeft => (-1, 1),
-            Quadrant.UpperRight => (1, 1),
-            Quadrant.LowerRight => (1, -1),
-            _ => (-1, -1),
-        };
-        Host.Tap(board.Center + new Vector2(right, up) * board.Width / 4);
+        Host.Tap(board.Center + offset * board.Width / 2);
         return this;
     }
 

@@ -20,6 +20,22 @@ public sealed class UnoCardTests
     }
 
     [Theory]
+    [InlineData(-0.5f, 0.5f, 1)]
+    [InlineData(0.5f, -0.5f, 3)]
+    [InlineData(-0.5f, -0.5f, 4)]
+    [InlineData(0.5f, 0, null)]
+    [InlineData(0.75f, 0.75f, null)]
+    public void The_colour_picker_takes_the_quarter_under_the_finger_and_nothing_off_its_disc(float right, float up, int? colour)
+    {
+        using var table = CardTable.Dealt(hand: [0x01, 0x15], myTurn: true);
+
+        table.TapCard(0x01).TapCard(0x01).TouchColourPicker(new(right, up));
+
+        Assert.Equal(colour is { } picked ? [$$$"""{"gameType":"OUT_CARD","data":{"value":{{{picked}}},"card":1}}"""] : [], table.Plays);
+        Assert.Equal(colour is null, SceneObject.Require("ColorSelect").Active);
+    }
+
+    [Theory]
     [InlineData(true, 2, """{"gameType":"OUT_CARD","data":{"value":0,"card":23}}""")]
     [InlineData(true, 1, null)]
     [InlineData(false, 2, null)]
