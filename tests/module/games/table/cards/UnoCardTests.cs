@@ -70,6 +70,38 @@ public sealed class UnoCardTests
         Assert.False(SceneObject.Require("BtnPass").Require<Button>().Interactable);
     }
 
+    [Theory]
+    [InlineData(0x02, 3, null, "img_s_02", false, 0, 3)]
+    [InlineData(0x02, 0, "img_b_02", "img_s_02", false, 0, null)]
+    [InlineData(0x2C, 0, "img_b_2c", "img_s_2", true, 2, null)]
+    [InlineData(0x01, 0, "img_b_01", "img_s_4", true, 0, null)]
+    [InlineData(0x3A, 0, "img_b_a", "img_s_a", false, 3, null)]
+    [InlineData(0x1D, 0, "img_b_0", "img_s_0", false, 1, null)]
+    [InlineData(0x115, 0, "img_b_5", "img_s_5", false, 1, null)]
+    [InlineData(0x5F, 0, null, null, false, 0, null)]
+    [InlineData(0x03, 0, null, null, false, 0, null)]
+    public void A_played_card_is_drawn_from_its_colour_and_symbol(
+        int value, int chosen, string? symbol, string? corner, bool plus, int colour, int? overlay)
+    {
+        using var table = CardTable.Dealt(hand: [0x15], myTurn: false);
+
+        table.Say("OUT_CARD", new { currentIndex = 0, handCards = new[] { 0x15 }, outCard = value, outValue = chosen, outSize = 6, outIndex = 3 });
+        table.Landed();
+
+        var card = SceneObject.Require("OutZone").Require<OutZoneController>().card;
+        Assert.True(card.Object.Active);
+        Assert.Equal(corner is not null, card.goFront.Active);
+        if (corner is null)
+            return;
+        var shown = new[] { card.imgIconNormal, card.imgIconShadow }.Where(icon => icon.Object.Active).ToArray();
+        Assert.Equal(symbol, shown.SingleOrDefault()?.Sprite?.Texture.Name);
+        Assert.All(card.imgNum, number => Assert.Equal(corner, number.Sprite?.Texture.Name));
+        Assert.All(card.goPlus, mark => Assert.Equal(plus, mark.Active));
+        Assert.Equal(CardController.CARD_COLORS[colour], card.imgColor.Color);
+        Assert.Equal(overlay is { } tint ? CardController.CARD_COLORS[tint] : Color.White, card.imgChangeColor.Color);
+        Assert.Equal(value != 0x02 || overlay is not null, card.olIconBg.Enabled);
+    }
+
     [Fact]
     public void A_hand_too_wide_for_the_table_scrolls_one_card_a_tap()
     {
