@@ -20,6 +20,17 @@ public sealed class XiyouCardTests
     }
 
     [Fact]
+    public void A_card_shows_the_picture_of_its_type_and_number_and_one_that_has_none_shows_the_back()
+    {
+        using var table = CardTable.Dealt(hand: [0x11, 0x25, 0x3A, 0x42, 0x30, 0x4A], myTurn: false, Scene);
+
+        Assert.Equal(
+            ["img_card_10", "img_card_24", "img_card_39", "img_card_41", "img_card_bg", "img_card_bg"],
+            CardTable.Hand.Select(card => card.Object.Require<Image>().Sprite?.Texture.Name));
+        Assert.Empty(table.Host.Errors);
+    }
+
+    [Fact]
     public void Taps_gather_a_set_of_one_value_which_is_sent_once_it_has_landed_on_the_pile()
     {
         using var table = CardTable.Dealt(hand: [0x31, 0x25, 0x25], myTurn: true, Scene);
