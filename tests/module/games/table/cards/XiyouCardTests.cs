@@ -31,6 +31,22 @@ public sealed class XiyouCardTests
     }
 
     [Fact]
+    public void A_deal_moves_the_turn_rings_only_during_play_but_always_lets_the_player_act_in_their_turn()
+    {
+        using var table = CardTable.Dealt(hand: [0x31], myTurn: false, Scene);
+        Assert.Equal("剩 40 张", CardTable.TextBelow("DeskZone", "CardCount"));
+
+        table.Say("SEND_CARD", new { cardPoolNum = 0, currentIndex = 0, gameStatus = "WAITING", handCards = new[] { 0x31 }, playCardNums = new[] { 1, 5, 7, 7 } });
+        table.Host.Wait(0.3f);
+        Assert.Empty(CardTable.Flying);
+        Assert.Equal((false, true), (table.Host.Shows("Player0/Countdown"), table.Host.Shows("Player1/Countdown")));
+        Assert.True(SceneObject.Require("BtnOutCard").Require<Button>().Interactable);
+        Assert.True(table.Host.Shows("YourTurn"));
+        Assert.False(CardTable.Below("DeskZone", "CardCount").ActiveInHierarchy);
+        Assert.Equal("5", CardTable.TextBelow("Player1", "TextCardCount"));
+    }
+
+    [Fact]
     public void Taps_gather_a_set_of_one_value_which_is_sent_once_it_has_landed_on_the_pile()
     {
         using var table = CardTable.Dealt(hand: [0x31, 0x25, 0x25], myTurn: true, Scene);
