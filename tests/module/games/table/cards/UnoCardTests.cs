@@ -262,6 +262,7 @@ public sealed class UnoCardTests
         table.Say("SEND_CARD", new { cardPoolNum = 40, currentIndex = 0, handCards = new[] { 0x15 }, playCardNums = new[] { 1, 7 } });
         table.Seat(players: ["8", "9"]);
         Assert.Empty(CardTable.HandValues);
+        Assert.Contains("SendCardData dropped: user 7 has no seat", table.Host.Lines);
         Assert.Equal(PlayerController.VacantName, Seat(0, "NickName"));
 
         table.Seat(players: ["7", "8", "9", "ten", "11"], nickName: "<color=#FF0000>Red</color>");
