@@ -36,6 +36,23 @@ public class XiyouTableTests
     }
 
     [Fact]
+    public void A_set_out_of_turn_is_refused_and_a_time_out_passes()
+    {
+        var caller = new Caller("xiyoucard");
+        caller.Await("READY_GAME");
+        var hand = caller.Await("SEND_CARD").Ints("handCards");
+        Assert.Equal("ERROR", Assert.Single(caller.Command("OUT_CARD", new { pass = false, cards = hand[..1] })).Kind);
+
+        Assert.Equal(0, caller.Await("START_GAME").Int("currentIndex"));
+        var turnBegan = caller.Seconds;
+        var pass = caller.Await("OUT_CARD");
+
+        Assert.InRange(caller.Seconds - turnBegan, 20, 22);
+        Assert.Equal((0, 1, 0), (pass.Int("outIndex"), pass.Int("currentIndex"), pass.Ints("outCard").Length));
+        Assert.Equal(hand, pass.Ints("handCards"));
+    }
+
+    [Fact]
     public void The_pile_clears_after_three_passes_and_the_first_empty_hand_wins()
     {
         for (var seed = 0; seed < 30; seed++)
