@@ -20,8 +20,13 @@ static class JsonFile
         return JsonSerializer.Deserialize<T>(json, Options) ?? throw new InvalidDataException("the file holds nothing");
     }
 
-    public static void Write<T>(string path, T value) =>
-        File.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(value, Options));
+    /// <summary>Replaces the file whole or not at all: a failure part-way leaves the old one in place.</summary>
+    public static void Write<T>(string path, T value)
+    {
+        var partial = path + ".partial";
+        File.WriteAllBytes(partial, JsonSerializer.SerializeToUtf8Bytes(value, Options));
+        File.Move(partial, path, overwrite: true);
+    }
 
     /// <summary>A file's [x, y, z] in the caller's space.</summary>
     public static Vector3 Point(float[] xyz) => Mirror.Of(Triple(xyz));
