@@ -23,6 +23,9 @@ static class Probe
         return loudest;
     }
 
+    /// <summary>A video's first picture, as PNG data.</summary>
+    public static byte[] FirstPicture(string path) => RunBytes("ffmpeg", "-v", "error", "-i", path, "-frames:v", "1", "-c:v", "png", "-f", "image2pipe", "-");
+
     /// <summary>How many of a file's pictures differ from each other.</summary>
     public static int DistinctPictures(string path) => Run("ffmpeg", "-v", "error", "-i", path, "-f", "framemd5", "-")
         .Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith('#')).Select(line => line.Split(',')[^1].Trim()).Distinct().Count();

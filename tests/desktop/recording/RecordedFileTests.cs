@@ -45,6 +45,7 @@ public sealed class RecordedFileTests : IDisposable
         var video = streams.Single(stream => (string?)stream!["codec_type"] == "video")!;
         Assert.Equal(("h264", "30/1", 540, 960), ((string?)video["codec_name"], (string?)video["avg_frame_rate"], (int)video["width"]!, (int)video["height"]!));
         Assert.DoesNotContain("rotation", video.ToJsonString());
+        AssertUpright(Texture.Decode(Probe.FirstPicture(path)), Camera.Main!.Capture(540, 960));
         Assert.InRange(seconds, 1.95, 2.1);
         Assert.Equal(withSound ? 2 : 1, streams.Count);
         if (withSound)
@@ -77,6 +78,18 @@ public sealed class RecordedFileTests : IDisposable
         host.Until(() => saved.Any(arg => arg is not null), "takePicture");
 
         Assert.Equal([Link], Probe.Codes(saved.OfType<string>().Single()));
+    }
+
+    // The sky at the top of the scene is darker than the clouds at its bottom.
+    static void AssertUpright(Texture picture, Texture screen)
+    {
+        static float Brightness(Texture texture, int row) =>
+            Enumerable.Range(0, texture.Width).Average(x => texture.GetPixel(x, row) is var (r, g, b, _) ? r + g + b : 0);
+
+        var (top, bottom) = (screen.Height - 40, 40);
+        Assert.True(Brightness(screen, top) < Brightness(screen, bottom) - 0.3f);
+        Assert.Equal(Brightness(screen, top), Brightness(picture, top), 0.1f);
+        Assert.Equal(Brightness(screen, bottom), Brightness(picture, bottom), 0.1f);
     }
 
     string Finish(Recorder recorder)
