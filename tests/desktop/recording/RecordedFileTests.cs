@@ -114,3 +114,20 @@ public sealed class UnfinishedRecordingTests
         Assert.Empty(program.Errors);
     }
 }
+
+public sealed class MissingEncoderTests
+{
+    [Fact]
+    public void Without_ffmpeg_a_recording_is_refused_in_a_clear_line_and_the_scene_goes_on()
+    {
+        using var program = new RealProgram(new Dictionary<string, string> { ["PATH"] = "/nowhere" }, "bigShow");
+        program.Until("onPutClothFinish").Send("StartRecordScreen").Wait(0.5).Send("StopRecordScreen").Until("onClickSaveRecordScreen");
+        program.Send("PlayAnimation", "1&sayhi").Tap("ModelArea");
+
+        Assert.Equal([""], program.ArgsOf("onClickSaveRecordScreen"));
+        Assert.Equal(["0"], program.ArgsOf("onClickSeat"));
+        Assert.Equal(0, program.Close());
+        Assert.Equal(["error: Record failed: ffmpeg is not installed, or cannot be started"], program.Errors);
+        Assert.Empty(Directory.GetFiles(program.Folder.File("data/persistent"), "*.mp4"));
+    }
+}
