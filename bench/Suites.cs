@@ -13,5 +13,6 @@ static class Suites
         ("avatars", AvatarSuite.Measure),
         ("tools", ToolsSuite.Measure),
         ("cards", CardSuite.Measure),
+        ("show", ShowSuite.Measure),
     ];
 }

@@ -29,8 +29,8 @@ public sealed class Recorder
             spare.Add(GC.AllocateUninitializedArray<byte>(format.Width * format.Height * 4));
         var path = UnusedPath(format.Suffix);
         encoding = (Runtime.Encoder ?? throw new IOException("this host has no video encoder")).Begin(path, format);
-        writing = Task.Factory.StartNew(() => Write(path), TaskCreationOptions.LongRunning);
         Runtime.Stopping += FinishNow;
+        writing = Task.Factory.StartNew(() => Write(path), TaskCreationOptions.LongRunning);
     }
 
     public RecordingFormat Format { get; }
@@ -93,6 +93,7 @@ public sealed class Recorder
         finally
         {
             while (spare.TryTake(out _) || taken.TryTake(out _)) { }
+            Runtime.Stopping -= FinishNow;
         }
     }
 
