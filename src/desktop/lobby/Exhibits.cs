@@ -16,6 +16,7 @@ static class Exhibits
         new PianoExhibit(),
         new UnoCardExhibit(),
         new XiyouCardExhibit(),
+        new SpyExhibit(),
     ];
 
     public static IReadOnlyList<Tool> Tools { get; } =

@@ -29,5 +29,6 @@ static class ModuleContent
         Games.Piano.PianoScene.Register();
         Games.UnoCard.UnoCardScene.Register();
         Games.XiyouCard.XiyouCardScene.Register();
+        Games.Spy.SpyScene.Register();
     }
 }

@@ -1,0 +1,57 @@
+using Lounge.Platform;
+using Lounge.Scenes;
+using Lounge.Shell;
+
+namespace Lounge.Games.Spy;
+
+/// <summary>
+/// The avatars of the eight spy seats. The seat list seats them from the server's table; the host cannot. A seat's
+/// scenery goes onto its card in the game screen, not into the 3D scene.
+/// </summary>
+public sealed class SpyManagerBase : ManagerBase
+{
+    public const string SeatFraming = "wodi";
+
+    public SpyManager? spyManager;
+
+    /// <summary>The seat cards, by seat index; the seat list adds each as it makes it.</summary>
+    public readonly List<SceneObject> userItemList = [];
+
+    public override void OnManagerStart() { }
+
+    public override void OnManagerDisable() { }
+
+    public override void SetModelRenderTexture() { }
+
+    public override void OnCreateModel(SetUserInfoArgItem item, SceneObject? model) =>
+        model?.Require<FaceController>().PlayAnim("idle", true);
+
+    public override void ChangeBlendShape(string arg) => Run(FaceCommand.ChangeBlendShape, arg);
+
+    public override void ChangeEuler(string arg)
+    {
+        if (canChangeEuler)
+            Run(FaceCommand.ChangeEuler, arg);
+    }
+
+    public override void ChangeDistance(string arg)
+    {
+        if (canChangeEuler)
+            Run(FaceCommand.ChangeDistance, arg);
+    }
+
+    public override void ChangeEyeEuler(string arg) => Run(FaceCommand.ChangeEyeEuler, arg);
+
+    public override void SetForeground(string userId, Texture? picture)
+    {
+        if (!Numbers.TryParse(userId, out int id) || !curUserInfoMap.TryGetValue(id, out var item))
+            return;
+        Log.Info($"SpyManagerBase setForeground userId: {id}, seatId: {item.seatId}");
+        if (item.seatId >= 0 && item.seatId < userItemList.Count
+            && TransformUtil.findChildComponent<Image>(userItemList[item.seatId], "Foreground") is { } foreground)
+            foreground.Sprite = picture is null ? null : new Sprite(picture);
+    }
+
+    /// <summary>The host does not seat anyone here.</summary>
+    public override void SetSeatInfo(string json) { }
+}
