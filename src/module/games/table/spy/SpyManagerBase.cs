@@ -44,13 +44,16 @@ public sealed class SpyManagerBase : ManagerBase
 
     public override void SetForeground(string userId, Texture? picture)
     {
-        if (!Numbers.TryParse(userId, out int id) || !curUserInfoMap.TryGetValue(id, out var item))
+        // A user who has left keeps an entry, with the seat that someone else may have now.
+        if (!Numbers.TryParse(userId, out int id) || !curUserInfoMap.TryGetValue(id, out var item) || !IsSeated(id))
             return;
         Log.Info($"SpyManagerBase setForeground userId: {id}, seatId: {item.seatId}");
         if (item.seatId >= 0 && item.seatId < userItemList.Count
             && TransformUtil.findChildComponent<Image>(userItemList[item.seatId], "Foreground") is { } foreground)
             foreground.Sprite = picture is null ? null : new Sprite(picture);
     }
+
+    bool IsSeated(int userId) => curGameObjectPool.GetValueOrDefault(userId)?.GetRootObject() is { Active: true };
 
     /// <summary>The host does not seat anyone here.</summary>
     public override void SetSeatInfo(string json) { }

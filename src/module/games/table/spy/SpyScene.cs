@@ -71,7 +71,7 @@ static class SpyScene
             Icon("seat", Paper.WithAlpha(0.4f), PictureSize / 2).At(Align.Top, 0, -(CardWidth - PictureSize / 2) / 2),
             Group("Player",
                     Group("Foreground").Sized(PictureSize).At(Align.Top, 0, -12)
-                        .With(new Image { Fit = Fit.Cover, Radius = 28, Gradient = new(Color.Lerp(Paper, Violet, 0.4f), Lilac) }),
+                        .With(new Image { Fit = Fit.Cover, Radius = 28, Gradient = new(Color.Lerp(Paper, Violet, 0.4f), Lilac) }, out var foreground),
                     Group("RawImage").Sized(PictureSize).At(Align.Top, 0, -12).With(new RawImage { Radius = 28, Outline = new(Paper, 4) }))
                 .Hidden().As(out var player),
             Caption("Name", "", SmallText, CardWidth - Gap).CenteredAt(Align.Bottom, 0, 36).Link(out Text name),
@@ -93,6 +93,7 @@ static class SpyScene
             player = player,
             outPanal = outMark,
             picked = picked,
+            foreground = foreground,
         });
 
     static SceneObject Chat(out ChatListController chat) =>

@@ -15,6 +15,9 @@ public sealed class UserItemController : Component
     public required SceneObject outPanal;
     public required SceneObject picked;
 
+    /// <summary>The scenery behind the avatar, which the seat avatar manager fills.</summary>
+    public required Image foreground;
+
     public PlayerInfo? playerInfo { get; private set; }
     public ManagerBase? managerBase { get; private set; }
     public int seatId { get; private set; } = -1;
@@ -30,6 +33,8 @@ public sealed class UserItemController : Component
     /// <summary>Seats the player's avatar, or empties the seat. An id that is not a number gets a name but no avatar.</summary>
     public void SetPlayerInfo(PlayerInfo? info, ManagerBase? manager)
     {
+        if (info?.userId != playerInfo?.userId)
+            foreground.Sprite = null;
         (playerInfo, managerBase) = (info, manager);
         player.Active = info is not null;
         name.Value = info?.nickName ?? "";
