@@ -11,5 +11,6 @@ static class Suites
         ("avatars", AvatarSuite.Measure),
         ("tools", ToolsSuite.Measure),
         ("cards", CardSuite.Measure),
+        ("spy", SpySuite.Measure),
     ];
 }

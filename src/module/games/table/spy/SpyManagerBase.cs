@@ -23,8 +23,14 @@ public sealed class SpyManagerBase : ManagerBase
 
     public override void SetModelRenderTexture() { }
 
-    public override void OnCreateModel(SetUserInfoArgItem item, SceneObject? model) =>
-        model?.Require<FaceController>().PlayAnim("idle", true);
+    /// <summary>A seat shows a head: only the head turns, and the avatar stands still.</summary>
+    public override void OnCreateModel(SetUserInfoArgItem item, SceneObject? model)
+    {
+        if (model?.Require<FaceController>() is not { } face)
+            return;
+        face.isOnlyHeadMove = true;
+        face.PlayAnim("idle", true);
+    }
 
     public override void ChangeBlendShape(string arg) => Run(FaceCommand.ChangeBlendShape, arg);
 

@@ -67,7 +67,7 @@ static class SpyScene
     }
 
     static SceneObject SeatCard() => Box("UserItem", CardWidth, CardHeight,
-            Glass("Frame", 36).Filling().Tuned<Image>(frame => frame.Shadow = PanelShadow),
+            Glass("Frame", 36).Filling(),
             Icon("seat", Paper.WithAlpha(0.4f), PictureSize / 2).At(Align.Top, 0, -(CardWidth - PictureSize / 2) / 2),
             Group("Player",
                     Group("Foreground").Sized(PictureSize).At(Align.Top, 0, -12)

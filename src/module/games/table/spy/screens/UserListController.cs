@@ -107,9 +107,10 @@ public sealed class UserListController : Component
     {
         var card = userControllerDic[seat] = userItemPref.Instantiate<UserItemController>(Object);
         card.Object.Name = $"UserItem{seat}";
-        var model = StartManager.instance.GetResourceObject<RenderTexture>(ModuleContent.ModelRenderTexture);
-        var picture = new RenderTexture(model.Width, model.Height);
-        TransformUtil.RequireChild(card.Object, "RawImage").Require<RawImage>().Texture = picture;
+        // Twice the pixels that the card shows, and no more: every pixel of an avatar is shaded.
+        var view = TransformUtil.RequireChild(card.Object, "RawImage");
+        var picture = RenderTexture.ForImage(view.Rect.Width, view.Rect.Height);
+        view.Require<RawImage>().Texture = picture;
         renderTextureList.Add(picture);
         managerBase.SetDisplayMode(seat, SpyManagerBase.SeatFraming);
         managerBase.SetRenderTexture(seat, picture);
