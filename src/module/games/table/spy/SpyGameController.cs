@@ -53,6 +53,7 @@ public sealed partial class SpyGameController : Component
         (this.userId, this.url, this.ticket, this.isPlayer) = (userId, url, ticket, isPlayer);
         endButton.Active = false;
         watcherBadge?.Active = !isPlayer;
+        chatListController.placeholder?.Active = isPlayer;
         InitDelegate();
     }
 

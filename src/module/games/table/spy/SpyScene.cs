@@ -27,7 +27,7 @@ static class SpyScene
                 Grid("UserList", 4, Gap).At(Align.Top, 0, -SeatsTop)
                     .With(new UserListController { userItemPref = new(SeatCard), managerBase = avatars }, out var seats),
                 Chat(out var chat),
-                Caption("WatcherBadge", "观战中 · 聊天仅玩家可见  Watching: chat is for players", SmallText, 960)
+                Caption("WatcherBadge", "观战中，聊天仅玩家可见 Watching: chat is for players", SmallText, 960)
                     .CenteredAt(Align.Bottom, 0, ButtonRow + 300).Hidden().As(out var watcherBadge),
                 PrimaryButton("EndButton", "结束发言 Done", out var done).At(Align.Bottom, 0, (ButtonRow - 116) / 2).Hidden()),
             WordDialog(seats, Flight, out var word),
@@ -80,7 +80,7 @@ static class SpyScene
                 .Hidden().As(out var word),
             Disc("Picked", Mint, 64, Icon("check", Ink, 40)).CenteredAt(Align.TopRight, -18, -PictureSize + 20).Hidden().As(out var picked),
             Disc("Speak", Coral, 76, Label("TimeText", "", BodyText, Paper).Link(out Text time))
-                .CenteredAt(Align.TopRight, -18, -18).Hidden()
+                .CenteredAt(Align.TopRight, -40, -40).Hidden()
                 .With(new TimerController { timeText = time }, out var speak),
             Panel("OutPanal", Ink.WithAlpha(0.72f), 36, Pill("Tag", Coral, 64, Label("Text", "出局 Out", SmallText, Paper))).Filling().Hidden()
                 .As(out var outMark))
@@ -97,9 +97,12 @@ static class SpyScene
         });
 
     static SceneObject Chat(out ChatListController chat) =>
-        Glass("ChatList", LargeCorner, ScrollList("Scroll", Gap / 2, out _).Filling(Gap).Link(out ScrollView scroll))
+        Glass("ChatList", LargeCorner,
+                Caption("Placeholder", "大家的线索会出现在这里 Clues show up here", SmallText, 960).Tuned<Text>(text => text.Color = Paper.WithAlpha(0.6f))
+                    .As(out var placeholder),
+                ScrollList("Scroll", Gap / 2, out _).Filling(Gap).Link(out ScrollView scroll))
             .Filling(Gap, SeatsTop + 2 * CardHeight + 2 * Gap, Gap, ButtonRow)
-            .With(new ChatListController { chatItemPref = new(ChatLine), scrollRect = scroll }, out chat);
+            .With(new ChatListController { chatItemPref = new(ChatLine), scrollRect = scroll, placeholder = placeholder }, out chat);
 
     static SceneObject ChatLine() =>
         new SceneObject("ChatItem").Across(Align.Top, 0)

@@ -10,6 +10,9 @@ public sealed class ChatListController : Component
     public required Template chatItemPref;
     public required ScrollView scrollRect;
 
+    /// <summary>Stands in for the lines until the first comes.</summary>
+    public SceneObject? placeholder;
+
     public void PushMessage(SystemMessageData m)
     {
         if (m.message is null)
@@ -17,6 +20,7 @@ public sealed class ChatListController : Component
             Log.Warning("ChatListController PushMessage: the message has no pieces");
             return;
         }
+        placeholder?.Active = false;
         chatItemPref.Instantiate<ChatItemController>(scrollRect.Content).SetText(Line(m.message));
         CancelCalls(scrollRect.ScrollToEnd);
         After(ScrollDelay, scrollRect.ScrollToEnd);
