@@ -194,22 +194,18 @@ public sealed partial class SpyGameController : Component
         HandleStartSpeak();
     }
 
-    void HandleStartSpeak()
-    {
-        if (!isPlayer)
-            return;
-        Log.Info("HandleStartSpeak");
-        DeviceUtils.SetMicrophoneState(1);
-        DeviceUtils.SetFaceTracking(true);
-    }
+    void HandleStartSpeak() => Speak(true, "HandleStartSpeak");
 
-    void HandleEndSpeak()
+    void HandleEndSpeak() => Speak(false, "HandleEndSpeak");
+
+    /// <summary>Opens or closes a player's microphone and face tracking; a watcher has neither.</summary>
+    void Speak(bool isOpen, string what)
     {
         if (!isPlayer)
             return;
-        Log.Info("HandleEndSpeak");
-        DeviceUtils.SetMicrophoneState(0);
-        DeviceUtils.SetFaceTracking(false);
+        Log.Info(what);
+        DeviceUtils.SetMicrophoneState(isOpen ? 1 : 0);
+        DeviceUtils.SetFaceTracking(isOpen);
     }
 
     /// <summary>Holds a message back while a vote result is shown, and then applies it.</summary>

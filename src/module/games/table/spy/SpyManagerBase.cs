@@ -1,3 +1,4 @@
+using Lounge.Games.Table;
 using Lounge.Platform;
 using Lounge.Scenes;
 using Lounge.Shell;
@@ -8,7 +9,7 @@ namespace Lounge.Games.Spy;
 /// The avatars of the eight spy seats. The seat list seats them from the server's table; the host cannot. A seat's
 /// scenery goes onto its card in the game screen, not into the 3D scene.
 /// </summary>
-public sealed class SpyManagerBase : ManagerBase
+public sealed class SpyManagerBase : TableSeatManager
 {
     public const string SeatFraming = "wodi";
 
@@ -16,10 +17,6 @@ public sealed class SpyManagerBase : ManagerBase
 
     /// <summary>The seat cards, by seat index; the seat list adds each as it makes it.</summary>
     public readonly List<SceneObject> userItemList = [];
-
-    public override void OnManagerStart() { }
-
-    public override void OnManagerDisable() { }
 
     public override void SetModelRenderTexture() { }
 
@@ -31,22 +28,6 @@ public sealed class SpyManagerBase : ManagerBase
         face.isOnlyHeadMove = true;
         face.PlayAnim("idle", true);
     }
-
-    public override void ChangeBlendShape(string arg) => Run(FaceCommand.ChangeBlendShape, arg);
-
-    public override void ChangeEuler(string arg)
-    {
-        if (canChangeEuler)
-            Run(FaceCommand.ChangeEuler, arg);
-    }
-
-    public override void ChangeDistance(string arg)
-    {
-        if (canChangeEuler)
-            Run(FaceCommand.ChangeDistance, arg);
-    }
-
-    public override void ChangeEyeEuler(string arg) => Run(FaceCommand.ChangeEyeEuler, arg);
 
     public override void SetForeground(string userId, Texture? picture)
     {
@@ -60,7 +41,4 @@ public sealed class SpyManagerBase : ManagerBase
     }
 
     bool IsSeated(int userId) => curGameObjectPool.GetValueOrDefault(userId)?.GetRootObject() is { Active: true };
-
-    /// <summary>The host does not seat anyone here.</summary>
-    public override void SetSeatInfo(string json) { }
 }
