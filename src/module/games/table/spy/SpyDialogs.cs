@@ -47,7 +47,7 @@ static class SpyDialogs
                 Title("投票 Vote"),
                 Row("Clock", Gap,
                     Disc("Countdown", Gold, TouchTarget, Label("TimeText", "", BodyText, Ink).Link(out Text time))
-                        .With(new TimerController { timeText = time }, out var timer),
+                        .With(new TimerController { timeText = time, tickFrom = 4 }, out var timer),
                     Label("Prompt", "谁是卧底？ Who is the spy?", BodyText, Ink)),
                 Grid("PickList", 2, Gap).With(new PickListController { pickItem = new(PickItem) }, out var candidates),
                 Box("AgainText", RowWidth, 140,

@@ -204,6 +204,8 @@ public sealed partial class SpyGameController : Component
         if (!isPlayer)
             return;
         Log.Info(what);
+        if (isOpen)
+            Sounds.Play("turn");
         DeviceUtils.SetMicrophoneState(isOpen ? 1 : 0);
         DeviceUtils.SetFaceTracking(isOpen);
     }

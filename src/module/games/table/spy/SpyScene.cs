@@ -68,6 +68,8 @@ static class SpyScene
 
     static SceneObject SeatCard() => Box("UserItem", CardWidth, CardHeight,
             Glass("Frame", 36).Filling(),
+            Panel("SpeakFrame", Gold.WithAlpha(0.18f), 36).Filling(-4).Tuned<Image>(frame => frame.Outline = new(Gold, 5)).Hidden()
+                .As(out var speakFrame),
             Icon("seat", Paper.WithAlpha(0.4f), PictureSize / 2).At(Align.Top, 0, -(CardWidth - PictureSize / 2) / 2),
             Group("Player",
                     Group("Foreground").Sized(PictureSize).At(Align.Top, 0, -12)
@@ -94,6 +96,7 @@ static class SpyScene
             outPanal = outMark,
             picked = picked,
             foreground = foreground,
+            speakFrame = speakFrame,
         });
 
     static SceneObject Chat(out ChatListController chat) =>

@@ -28,6 +28,7 @@ public sealed class GameOverDialogController : Component
         Action onDismiss)
     {
         Object.Active = true;
+        Sounds.Play(!isPlayer ? "success" : g.isWin ? "win" : "lose");
         (SuccessTitle.Active, FailTitle.Active, FinalTitle.Active) = (isPlayer && g.isWin, isPlayer && !g.isWin, !isPlayer);
         var spiesWon = g.winType != GameOverData.CiviliansWon;
         desText.Value = isPlayer

@@ -1,4 +1,5 @@
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Games.Spy;
 
@@ -9,6 +10,9 @@ namespace Lounge.Games.Spy;
 public sealed class TimerController : Component
 {
     public required Text timeText;
+
+    /// <summary>From this many seconds left, each second ticks; 0 is silent.</summary>
+    public int tickFrom;
 
     /// <summary>Called once, when the count has run out; then forgotten.</summary>
     public Action? timeEndCallback;
@@ -58,6 +62,8 @@ public sealed class TimerController : Component
             if (--time >= 0)
             {
                 timeText.Value = $"{time}";
+                if (time < tickFrom)
+                    Sounds.Play(time == 0 ? "warning" : "tick");
                 continue;
             }
             var callback = timeEndCallback;

@@ -18,6 +18,9 @@ public sealed class UserItemController : Component
     /// <summary>The scenery behind the avatar, which the seat avatar manager fills.</summary>
     public required Image foreground;
 
+    /// <summary>Lights the card while its player speaks.</summary>
+    public SceneObject? speakFrame;
+
     public PlayerInfo? playerInfo { get; private set; }
     public ManagerBase? managerBase { get; private set; }
     public int seatId { get; private set; } = -1;
@@ -77,10 +80,15 @@ public sealed class UserItemController : Component
     public void SetSpeak(int seconds, Action callback)
     {
         speak.Object.Active = true;
+        speakFrame?.Active = true;
         speak.SetTime(seconds).SetEndCallback(callback).StartTimer();
     }
 
-    public void EndSpeak() => speak.Object.Active = false;
+    public void EndSpeak()
+    {
+        speak.Object.Active = false;
+        speakFrame?.Active = false;
+    }
 
     /// <summary>Where the word badge is, in the world.</summary>
     public Vector3 GetWordPosition() => word.Position;

@@ -33,6 +33,7 @@ public sealed class VoteDialogController : Component
         if (playerList.Count == 0 || playerInfoMap.Count == 0)
             return;
         Object.Active = true;
+        Sounds.Play("pop");
         pickIndex = -1;
         button.Interactable = false;
         buttonText.Value = isAllow ? ConfirmLabel : WaitLabel;

@@ -25,6 +25,7 @@ public sealed class VoteResultDialogController : Component
         if (playerList.Count == 0 || playerInfoMap.Count == 0)
             return;
         Object.Active = true;
+        Sounds.Play("reveal");
         var rows = resultList.SetVoteData(GroupVotes(r.result ?? []));
         desText.Value = Describe(r, seat => seat >= 0 && seat < playerList.Count && playerList[seat] is { } id
             ? playerInfoMap.GetValueOrDefault(id)?.nickName

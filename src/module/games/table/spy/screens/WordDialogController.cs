@@ -1,4 +1,5 @@
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Games.Spy;
 
@@ -39,6 +40,7 @@ public sealed class WordDialogController : Component
         this.onDismiss = onDismiss;
         (sheet.LocalPosition, sheet.LocalScale, dim.Color) = (Vector3.Zero, Vector3.One, dimColour);
         Object.Active = true;
+        Sounds.Play("reveal");
     }
 
     /// <summary>Called by the dialog's show animation when it ends.</summary>
