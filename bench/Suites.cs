@@ -14,5 +14,6 @@ static class Suites
         ("tools", ToolsSuite.Measure),
         ("cards", CardSuite.Measure),
         ("show", ShowSuite.Measure),
+        ("spy", SpySuite.Measure),
     ];
 }

@@ -18,6 +18,7 @@ static class Exhibits
         new RobSingExhibit(),
         new UnoCardExhibit(),
         new XiyouCardExhibit(),
+        new SpyExhibit(),
     ];
 
     public static IReadOnlyList<Tool> Tools { get; } =

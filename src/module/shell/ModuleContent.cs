@@ -31,5 +31,6 @@ static class ModuleContent
         Games.RobSing.RobSingScene.Register();
         Games.UnoCard.UnoCardScene.Register();
         Games.XiyouCard.XiyouCardScene.Register();
+        Games.Spy.SpyScene.Register();
     }
 }

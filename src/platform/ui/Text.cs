@@ -31,7 +31,7 @@ public sealed class Text : Graphic, ILayout
     /// <summary>The distance between lines, in font sizes.</summary>
     public float LineHeight { get; set => Reflow(ref field, value); } = 1.3f;
 
-    /// <summary>Obeys &lt;color=#RRGGBB&gt; and &lt;/color&gt;. Pass what users wrote through <see cref="Escape"/>.</summary>
+    /// <summary>Obeys &lt;color=#RRGGBB&gt;, with or without quotes round the colour, and &lt;/color&gt;. Pass what users wrote through <see cref="Escape"/>.</summary>
     public bool HasColorTags { get; set => Reflow(ref field, value); }
 
     /// <summary>Sets the element's width to the text's, up to <see cref="MaxWidth"/>.</summary>

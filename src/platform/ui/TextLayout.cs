@@ -82,7 +82,7 @@ public sealed class TextLayout : IDisposable
         {
             var rest = value[at..];
             if (text.HasColorTags && rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end
-                && Color.TryParse(rest[Open.Length..end], out var color))
+                && Color.TryParse(rest[Open.Length..end].Trim('"'), out var color))
             {
                 colors.Push(color);
                 length = end + 1;

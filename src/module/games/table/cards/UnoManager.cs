@@ -1,3 +1,4 @@
+using Lounge.Games.Table;
 using Lounge.Platform;
 using Lounge.Scenes;
 using Lounge.Shell;
@@ -5,7 +6,7 @@ using Lounge.Shell;
 namespace Lounge.Games.Cards;
 
 /// <summary>The avatars of both card games. The seat views and the result rows seat them; the host cannot.</summary>
-public sealed class UnoManager : ManagerBase
+public sealed class UnoManager : TableSeatManager
 {
     public const string SeatFraming = "uno", ResultFraming = "unoGameOver";
 
@@ -43,10 +44,6 @@ public sealed class UnoManager : ManagerBase
         return true;
     }
 
-    public override void OnManagerStart() { }
-
-    public override void OnManagerDisable() { }
-
     public override void OnCreateModel(SetUserInfoArgItem item, SceneObject? model)
     {
         if (model is null)
@@ -59,22 +56,6 @@ public sealed class UnoManager : ManagerBase
         ShowForeground(item);
     }
 
-    public override void ChangeBlendShape(string arg) => Run(FaceCommand.ChangeBlendShape, arg);
-
-    public override void ChangeEuler(string arg)
-    {
-        if (canChangeEuler)
-            Run(FaceCommand.ChangeEuler, arg);
-    }
-
-    public override void ChangeDistance(string arg)
-    {
-        if (canChangeEuler)
-            Run(FaceCommand.ChangeDistance, arg);
-    }
-
-    public override void ChangeEyeEuler(string arg) => Run(FaceCommand.ChangeEyeEuler, arg);
-
     public override void SetForeground(string userId, Texture? picture)
     {
         if (!Numbers.TryParse(userId, out int id) || !curUserInfoMap.TryGetValue(id, out var item))
@@ -82,8 +63,6 @@ public sealed class UnoManager : ManagerBase
         foregroundOfUser[id] = picture is null ? null : new Sprite(picture);
         ShowForeground(item);
     }
-
-    public override void SetSeatInfo(string json) { }
 
     void ShowForeground(SetUserInfoArgItem item) =>
         foregroundDict.GetValueOrDefault(item.seatId)?.Sprite = foregroundOfUser.GetValueOrDefault(item.userId);
