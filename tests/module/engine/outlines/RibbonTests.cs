@@ -62,6 +62,28 @@ public sealed class RibbonTests : IDisposable
     }
 
     [Fact]
+    public void A_triangle_that_barely_faces_the_ribbon_takes_a_second_side_but_never_a_first()
+    {
+        // Triangle 0 stands almost upright along y = -0.5, facing up by 0.003; triangle 1 lies flat beyond y = 0.2.
+        var mesh = new Mesh("Stand", 8) { Indices = [2, 3, 4, 5, 6, 7] };
+        Vector3[] places = [new(0, 0, 0), new(1, 0, 0), new(-3, -0.503f, -1), new(5, -0.503f, -1), new(1, -0.497f, 1),
+            new(-3, 0.2f, 0), new(5, 0.2f, 0), new(1, 3, 0)];
+        mesh.SetVertices(places, [.. places.Select(_ => Vector3.UnitZ)]);
+        VyOutline Along(int from, int to)
+        {
+            var stroke = new VyOutline { name = "Stand" };
+            stroke.addPoint(from, places[from], 0.5f, Color.Black, Vector3.Zero);
+            stroke.addPoint(to, places[to], 0.5f, Color.Black, Vector3.Zero);
+            lines.calculateLastIndex(stroke, mesh);
+            return stroke;
+        }
+        int[] Ring(VyOutline stroke) => [.. lines.turnPointToMesh(mesh, stroke, [0, 1]).Select(point => point.triangleIndex)];
+
+        Assert.Equal([1, 1, 0, 0], Ring(Along(0, 1)));
+        Assert.Empty(Ring(Along(1, 0)));
+    }
+
+    [Fact]
     public void A_walk_leaves_a_point_on_each_side_of_every_edge_that_it_crosses()
     {
         IEnumerable<(float, int)> Walk(VyOutlineComputePoint to, bool isRepeat, List<int>? range = null)
