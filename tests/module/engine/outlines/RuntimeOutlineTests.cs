@@ -19,7 +19,8 @@ public sealed class RuntimeOutlineTests : IDisposable
 
         var (a, b) = (first.vyLineament.vyMesh!, second.vyLineament.vyMesh!);
 
-        Assert.Equal(("Outline", first.rootObject, "Outline", second.rootObject), (a.name, a.meshNode.Parent, b.name, b.meshNode.Parent));
+        Assert.Equal(("Outline", "Outline"), (a.name, b.name));
+        Assert.Equal((first.rootObject, second.rootObject), (a.meshNode.Parent, b.meshNode.Parent));
         Assert.Same(a.meshMaterial, b.meshMaterial);
         Assert.NotEmpty(a.meshObject.Indices);
         Assert.DoesNotContain(a, first.meshList);
