@@ -7,16 +7,23 @@ namespace Lounge.Bench;
 
 static class ToolsSuite
 {
-    const int Strokes = 60, Meshings = 5;
+    const int WarmUps = 5, Strokes = 200, Meshings = 5;
     const double FrameMilliseconds = 1000 / 60d;
 
     public static IEnumerable<Figure> Measure(Rig rig)
     {
         Open(rig, "face-weights");
-        var strokes = Enumerable.Range(0, Strokes)
-            .Select(i => Stroke(rig, FaceWeightsTool.Cheek + new Vector2(-i, i % 20))).ToArray();
-        var work = strokes.Select(each => each.Work);
-        yield return Figure.Of("a mirrored stroke on the sample face", work) with { AtMost = FrameMilliseconds };
+        Vector2 Place(int i) => FaceWeightsTool.Cheek + new Vector2(-(i % 60), i % 20);
+
+        // The first strokes include compiling the code that they run.
+        for (var i = 0; i < WarmUps; i++)
+            Stroke(rig, Place(i));
+        var strokes = Enumerable.Range(0, Strokes).Select(i => Stroke(rig, Place(i))).ToArray();
+        var work = FrameFigures.Of(strokes.Select(each => each.Work));
+        yield return Figure.Of("a mirrored stroke on the sample face", work);
+
+        // Every stroke is to answer within its frame, and not only the typical one.
+        yield return new Figure("the slowest 1 in 100 of those strokes", work.P99, "ms") { AtMost = FrameMilliseconds };
         yield return Figure.Of("the same, with the frame that shows it", strokes.Select(each => each.Work + each.Drawing));
 
         Open(rig, "outlines");

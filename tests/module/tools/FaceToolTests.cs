@@ -105,6 +105,19 @@ public sealed class FaceToolTests : IDisposable
         Assert.Equal(["vexo no face key: nose"], Host.Errors);
     }
 
+    [Fact]
+    public void In_the_preview_each_scaling_key_starts_from_the_rest_so_the_last_slider_moved_wins()
+    {
+        tools.WriteWeights("""{"dataMap":{"a":{"weightMap":{"5":1}},"b":{"weightMap":{"5":0.5}}}}""");
+        var adjust = tools.Open<FaceAdjust>("face-adjust");
+        var origin = adjust._originVertices[5];
+
+        adjust.adjustFace("a", 0.05f);
+        adjust.adjustFace("b", 0.02f);
+
+        Assert.Equal(origin + 0.5f * 0.02f * origin, adjust.mesh.Vertices[5].Position);
+    }
+
     [Theory]
     [InlineData("""{"dataMap":{"k":{"weightMap":{"1":0.""")]
     [InlineData("""{"dataMap":{"k":null}}""")]

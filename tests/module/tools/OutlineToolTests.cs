@@ -40,6 +40,26 @@ public sealed class OutlineToolTests : IDisposable
         Assert.Equivalent(strokes[0], strokes[1], strict: true);
     }
 
+    [Fact]
+    public void No_strokes_are_a_count_of_zero_and_a_stroke_without_points_reads_back_empty()
+    {
+        var model = Open();
+        var (lines, strokes) = (model.vyLineament, model.vyLineament.outlineCollection.lines);
+        strokes.Clear();
+        lines.saveGolvinOutline();
+        Assert.Equal([0, 0, 0, 0], File.ReadAllBytes(tools.DollFile(".WIN_OUTLINE")));
+        lines.loadOutlineWin(model.dir, model.name);
+        Assert.Empty(strokes);
+
+        strokes.Add(new() { name = "Body" });
+        lines.saveGolvinOutline();
+        strokes.Clear();
+        lines.loadOutlineWin(model.dir, model.name);
+
+        Assert.Equal(4 + (1 + 4) + 4 + 4 + 4, new FileInfo(tools.DollFile(".WIN_OUTLINE")).Length);
+        Assert.Equal(("Body", 0, 0), (strokes[0].name, strokes[0].points.Count, strokes[0].frameNormalizedPoints.Count));
+    }
+
     [Theory]
     [InlineData(300, 0)]
     [InlineData(null, 0)] // the count of strokes

@@ -62,6 +62,28 @@ public sealed class RibbonTests : IDisposable
     }
 
     [Fact]
+    public void A_triangle_that_barely_faces_the_ribbon_takes_a_second_side_but_never_a_first()
+    {
+        // Triangle 0 stands almost upright along y = -0.5, facing up by 0.003; triangle 1 lies flat beyond y = 0.2.
+        var mesh = new Mesh("Stand", 8) { Indices = [2, 3, 4, 5, 6, 7] };
+        Vector3[] places = [new(0, 0, 0), new(1, 0, 0), new(-3, -0.503f, -1), new(5, -0.503f, -1), new(1, -0.497f, 1),
+            new(-3, 0.2f, 0), new(5, 0.2f, 0), new(1, 3, 0)];
+        mesh.SetVertices(places, [.. places.Select(_ => Vector3.UnitZ)]);
+        VyOutline Along(int from, int to)
+        {
+            var stroke = new VyOutline { name = "Stand" };
+            stroke.addPoint(from, places[from], 0.5f, Color.Black, Vector3.Zero);
+            stroke.addPoint(to, places[to], 0.5f, Color.Black, Vector3.Zero);
+            lines.calculateLastIndex(stroke, mesh);
+            return stroke;
+        }
+        int[] Ring(VyOutline stroke) => [.. lines.turnPointToMesh(mesh, stroke, [0, 1]).Select(point => point.triangleIndex)];
+
+        Assert.Equal([1, 1, 0, 0], Ring(Along(0, 1)));
+        Assert.Empty(Ring(Along(1, 0)));
+    }
+
+    [Fact]
     public void A_walk_leaves_a_point_on_each_side_of_every_edge_that_it_crosses()
     {
         IEnumerable<(float, int)> Walk(VyOutlineComputePoint to, bool isRepeat, List<int>? range = null)
@@ -78,8 +100,27 @@ public sealed class RibbonTests : IDisposable
     }
 
     [Fact]
-    public void A_fan_goes_round_the_centroid_by_angle() => Assert.Equal(
-        [0, 2, 1, 0, 1, 3], lines.createTriangleIndicesFromMesh([Point(1, 1), Point(-1, -1), Point(-1, 1), Point(1, -1)]));
+    public void A_fan_goes_round_the_centroid_by_angle_and_needs_three_points()
+    {
+        Assert.Equal(
+            [0, 2, 1, 0, 1, 3], lines.createTriangleIndicesFromMesh([Point(1, 1), Point(-1, -1), Point(-1, 1), Point(1, -1)]));
+        Assert.Equal([0, 2, 1], lines.createTriangleIndicesFromMesh([Point(1, 0), Point(0, -1), Point(0, 1)]));
+        Assert.Empty(lines.createTriangleIndicesFromMesh([Point(1, 0), Point(0, 1)]));
+        Assert.False(lines.isPointInPolygonCover(Vector3.Zero, [Vector3.UnitX, -Vector3.UnitX]));
+        Assert.True(lines.isPointInPolygonCover(new(0.5f, 0.5f, 3), [Vector3.Zero, Vector3.UnitX, new(1, 1, 0)]));
+    }
+
+    [Fact]
+    public void A_stroke_that_stays_on_one_vertex_has_no_sides_and_finds_no_surface()
+    {
+        var stroke = Stroke((2, 2), (2, 2));
+
+        lines.changeOutline();
+
+        Assert.All(stroke.frameNormalizedPoints, side => Assert.Equal(Vector3.Zero, side));
+        Assert.Contains("pointLog: end", host.Lines);
+        Assert.Empty(Assert.Single(lines.outlineComputeList).vertices);
+    }
 
     [Fact]
     public void Ribbons_cover_their_strokes_exactly_and_share_one_set_with_the_last_stroke_first()
@@ -118,6 +159,22 @@ public sealed class RibbonTests : IDisposable
         Assert.Equal(new string('n', 63) + '\0', System.Text.Encoding.UTF8.GetString(record, 0, 64));
         Assert.Equal([1, 0, 0, one, 0, 7, 8, 0, 0, 0, one, 0], Ints(64, 12));
         Assert.Equal([3, 7, 8, 9, 0], Ints(327_748, 5));
+    }
+
+    [Fact]
+    public void An_exported_vertex_is_weighed_over_its_triangle_by_ascending_ids()
+    {
+        var mesh = new Mesh("Tri", 41) { Indices = [40, 12, 27] };
+        mesh.Vertices[40] = new(new(4, 0, 0), Vector3.UnitZ);
+        mesh.Vertices[27] = new(new(0, 4, 0), Vector3.UnitZ);
+        var ribbons = new VyOutlineCompute { vertices = { new(0, 4, 0), new(1, 2, 0) }, vertexTriangles = { 0, 0 } };
+
+        var points = VyOutlineComputeExport.Of(ribbons, mesh).points;
+
+        Assert.Equal((12, 27, 40, 0f, 1f, 0f, 1f), (points[0].vertexId0, points[0].vertexId1, points[0].vertexId2,
+            points[0].weight0, points[0].weight1, points[0].weight2, points[0].color3));
+        var inside = new Vector3(points[1].weight0, points[1].weight1, points[1].weight2);
+        Assert.True(Vector3.Distance(new(0.25f, 0.5f, 0.25f), inside) < 1e-6f, $"{inside}");
     }
 
     [Theory]
