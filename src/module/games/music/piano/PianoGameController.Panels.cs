@@ -22,26 +22,25 @@ public sealed partial class PianoGameController
     /// <summary>Combos still to be announced, and the length of the last.</summary>
     int gameComboNum, gameComboCount;
 
+    // A short user list costs the pictures that it lacks, and nothing else: the panels and the song still show.
     void InitUI()
     {
+        var isCouple = roomMode is not (RankingMode or LiveMode);
+        myRank.Object.Active = roomMode == RankingMode;
+        gameScore.Object.Active = !isCouple;
+        cpScore.Object.Active = isCouple;
+        musicInfo.SetMusicInfo(musicName, difficulty);
         try
         {
             if (roomMode == RankingMode)
             {
-                myRank.Object.Active = true;
-                myRank.SetUserAvaratar(userList[0].avartar);
                 myRank.SetRankNum(1);
+                myRank.SetUserAvaratar(userList[0].avartar);
             }
-            if (roomMode is RankingMode or LiveMode)
+            else if (isCouple)
             {
-                gameScore.Object.Active = true;
-            }
-            else
-            {
-                cpScore.Object.Active = true;
                 cpScore.SetCpAvartar(userList[0].avartar, userList[0].gender, userList[1].avartar, userList[1].gender);
             }
-            musicInfo.SetMusicInfo(musicName, difficulty);
         }
         catch (Exception failure)
         {

@@ -123,6 +123,7 @@ public class PianoFlowTests
     {
         using var room = new PianoRoom(roomMode: 2).SetUp(users: """[{"userId":7}]""");
         Assert.StartsWith("initUI error: ", Assert.Single(room.Host.Errors));
+        Assert.Equal(["歌曲:练习曲"], TextsOf("MusicInfo"));
 
         room.Server.Say(20006, """{"score":"many"}""").Say(20005, "{").Say(29999).Say(20002);
         room.Server.Say(20006, """{"score":8}""").Say(20003);
