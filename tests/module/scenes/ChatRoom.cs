@@ -21,7 +21,7 @@ public abstract class ChatRoom : IDisposable
 
     protected SeatPoolManager Pool => Multi.seatPoolManager;
 
-    public void Dispose() => Host.Dispose();
+    public virtual void Dispose() => Host.Dispose();
 
     /// <summary>Odd ids are girls. The hair is the user's own, downloaded on first use.</summary>
     protected static SetUserInfoArgItem User(int id, int seat, string? outfit = null, string? nickname = null)
