@@ -51,6 +51,23 @@ public sealed class SeatPoolTests : ChatRoom
         Assert.Contains("SeatPoolManager setCharm no seatId: 8", Host.Errors);
     }
 
+    [Theory]
+    [InlineData("星野🌙🇺🇸", "星野\u2001\u2001", 2)]
+    [InlineData("🌸", "\u2001", 1)]
+    [InlineData("Leo 🙂x", "Leo \u2001x", 1)]
+    [InlineData("阿川", "阿川", 0)]
+    public void A_nickname_shows_each_emoji_as_one_picture_over_a_blank(string nickname, string shown, int pictures)
+    {
+        Eight();
+        Seat(1, User(2, 0, nickname: "🌙 first"));
+        Host.Send("SetSeatInfo", List(User(3, 0, nickname: nickname))).Frames(2);
+
+        var text = SeatOf(0).nicknameText;
+        Assert.Equal(shown, text.Value);
+        Assert.Equal(pictures, text.Object.Children.Count(child => child.Name == "Emoji" && child.Active));
+        Assert.Equal(pictures, text.Object.Children.Count);
+    }
+
     [Fact]
     public void A_click_on_a_seat_asks_for_a_robot_where_the_robot_mark_is_shown()
     {
