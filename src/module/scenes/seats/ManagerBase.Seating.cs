@@ -9,6 +9,12 @@ public abstract partial class ManagerBase
 {
     const string HeadBone = "Bip001 Head";
 
+    // Dressing an avatar takes a few milliseconds: a list of eight is dressed over a few frames, so that none of them drags.
+    const int DressedPerFrame = 2;
+
+    readonly Queue<Action> waitingDressings = [];
+    FrameTask? dresser;
+
     public virtual bool CanSetSeatInfo() => true;
 
     public virtual void OnBeginPutOnCloth() { }
@@ -51,7 +57,7 @@ public abstract partial class ManagerBase
         var model = human.GetRootObject();
         model.SetParent(positionObjects[item.seatId]);
         model.LocalPosition = Vector3.Zero;
-        Dress(model, BodyKit.Of(gender), item.characterInfo);
+        DressSoon(() => Dress(model, BodyKit.Of(gender), item.characterInfo));
         return model;
     }
 
@@ -153,6 +159,8 @@ public abstract partial class ManagerBase
 
     void Dress(SceneObject model, BodyKit body, string? characterInfo)
     {
+        if (model.IsDestroyed)
+            return;
         try
         {
             var outfit = string.IsNullOrEmpty(characterInfo) ? new() : Json.Read<CharacterInfo>(characterInfo);
@@ -168,6 +176,25 @@ public abstract partial class ManagerBase
         {
             Log.Error(failure, Object);
             Log.Error($"createModel wrong character info: {characterInfo}");
+        }
+    }
+
+    // The first avatars of a list are dressed at once.
+    void DressSoon(Action dress)
+    {
+        waitingDressings.Enqueue(dress);
+        if (dresser is not { IsDone: false })
+            dresser = StartTask(DressWaiting());
+    }
+
+    IEnumerable<Wait> DressWaiting()
+    {
+        while (waitingDressings.Count > 0)
+        {
+            for (var left = DressedPerFrame; left > 0 && waitingDressings.TryDequeue(out var dress); left--)
+                dress();
+            if (waitingDressings.Count > 0)
+                yield return Wait.Frame;
         }
     }
 
