@@ -14,6 +14,8 @@ public abstract partial class ManagerBase
 
     readonly Queue<Action> waitingDressings = [];
     FrameTask? dresser;
+    long dressingFrame;
+    int dressedInFrame;
 
     public virtual bool CanSetSeatInfo() => true;
 
@@ -179,9 +181,18 @@ public abstract partial class ManagerBase
         }
     }
 
-    // The first avatars of a list are dressed at once.
+    // The first avatars of a list are dressed at once, the others in the frames that follow, in order.
     void DressSoon(Action dress)
     {
+        if (Clock.Frame != dressingFrame)
+            (dressingFrame, dressedInFrame) = (Clock.Frame, 0);
+        if (waitingDressings.Count == 0 && dressedInFrame < DressedPerFrame)
+        {
+            dressedInFrame++;
+            dress();
+            return;
+        }
+
         waitingDressings.Enqueue(dress);
         if (dresser is not { IsDone: false })
             dresser = StartTask(DressWaiting());
@@ -191,10 +202,13 @@ public abstract partial class ManagerBase
     {
         while (waitingDressings.Count > 0)
         {
-            for (var left = DressedPerFrame; left > 0 && waitingDressings.TryDequeue(out var dress); left--)
+            yield return Wait.Frame;
+            (dressingFrame, dressedInFrame) = (Clock.Frame, 0);
+            while (dressedInFrame < DressedPerFrame && waitingDressings.TryDequeue(out var dress))
+            {
+                dressedInFrame++;
                 dress();
-            if (waitingDressings.Count > 0)
-                yield return Wait.Frame;
+            }
         }
     }
 
