@@ -46,21 +46,6 @@ public sealed class RoomSeatingTests : ChatRoom
     }
 
     [Fact]
-    public void A_long_list_is_dressed_over_a_few_frames_and_avatars_gone_before_their_turn_are_left_alone()
-    {
-        Eight();
-        var users = Enumerable.Range(0, 8).Select(seat => User(seat + 1, seat, Json.Write(new CharacterInfo()))).ToArray();
-        Host.Send("SetSeatInfo", List(users));
-        Assert.InRange(Host.Count("onPutClothFinish"), 1, 7);
-        Host.Until("onPutClothFinish", 8, seconds: 0.2f);
-
-        Host.Clear().Send("SetSeatInfo", List([.. users.Select(user => User(user.userId + 10, user.seatId, user.characterInfo))])).Send("SetRoomSeatType", "Single").Wait(1);
-        Assert.InRange(Host.Count("onPutClothFinish"), 1, 7);
-        Assert.Empty(Multi.curGameObjectPool);
-        Assert.Empty(Host.Errors);
-    }
-
-    [Fact]
     public void Items_that_cannot_be_seated_are_skipped_and_the_rest_of_the_list_applies()
     {
         Eight();

@@ -9,14 +9,6 @@ public abstract partial class ManagerBase
 {
     const string HeadBone = "Bip001 Head";
 
-    // Dressing an avatar takes a few milliseconds: a list of eight is dressed over a few frames, so that none of them drags.
-    const int DressedPerFrame = 2;
-
-    readonly Queue<Action> waitingDressings = [];
-    FrameTask? dresser;
-    long dressingFrame;
-    int dressedInFrame;
-
     public virtual bool CanSetSeatInfo() => true;
 
     public virtual void OnBeginPutOnCloth() { }
@@ -59,7 +51,7 @@ public abstract partial class ManagerBase
         var model = human.GetRootObject();
         model.SetParent(positionObjects[item.seatId]);
         model.LocalPosition = Vector3.Zero;
-        DressSoon(() => Dress(model, BodyKit.Of(gender), item.characterInfo));
+        Dress(model, BodyKit.Of(gender), item.characterInfo);
         return model;
     }
 
@@ -161,8 +153,6 @@ public abstract partial class ManagerBase
 
     void Dress(SceneObject model, BodyKit body, string? characterInfo)
     {
-        if (model.IsDestroyed)
-            return;
         try
         {
             var outfit = string.IsNullOrEmpty(characterInfo) ? new() : Json.Read<CharacterInfo>(characterInfo);
@@ -178,37 +168,6 @@ public abstract partial class ManagerBase
         {
             Log.Error(failure, Object);
             Log.Error($"createModel wrong character info: {characterInfo}");
-        }
-    }
-
-    // The first avatars of a list are dressed at once, the others in the frames that follow, in order.
-    void DressSoon(Action dress)
-    {
-        if (Clock.Frame != dressingFrame)
-            (dressingFrame, dressedInFrame) = (Clock.Frame, 0);
-        if (waitingDressings.Count == 0 && dressedInFrame < DressedPerFrame)
-        {
-            dressedInFrame++;
-            dress();
-            return;
-        }
-
-        waitingDressings.Enqueue(dress);
-        if (dresser is not { IsDone: false })
-            dresser = StartTask(DressWaiting());
-    }
-
-    IEnumerable<Wait> DressWaiting()
-    {
-        while (waitingDressings.Count > 0)
-        {
-            yield return Wait.Frame;
-            (dressingFrame, dressedInFrame) = (Clock.Frame, 0);
-            while (dressedInFrame < DressedPerFrame && waitingDressings.TryDequeue(out var dress))
-            {
-                dressedInFrame++;
-                dress();
-            }
         }
     }
 

@@ -86,7 +86,6 @@ public abstract partial class ManagerBase : Component
     void CleanUp()
     {
         Log.Info("vexo --- OnDisable");
-        waitingDressings.Clear();
         foreach (var node in StartManager.downloadResourceList)
             node.callback -= CreateModelCheckResourceCallback;
         foreach (var userId in curGameObjectPool.Keys.ToArray())
