@@ -15,7 +15,8 @@ public sealed partial class MultiLivingUserController
 
     Animator speakBubbleAnimator;
     bool needPlaySpeakBubble;
-    float lastPlaySpeakBubbleTime;
+    // So that the first bubble plays at once, however soon after start-up it is asked for.
+    float lastPlaySpeakBubbleTime = float.NegativeInfinity;
 
     public PlayBlendShapeRecordInfo? playBlendShapeRecordInfo { get; private set; }
 

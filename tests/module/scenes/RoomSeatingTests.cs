@@ -1,0 +1,142 @@
+using Lounge.Engine;
+using Lounge.Platform;
+using Lounge.Scenes;
+using Lounge.Shell;
+
+namespace Lounge.Tests.Scenes;
+
+public sealed class RoomSeatingTests : ChatRoom
+{
+    [Fact]
+    public void Nothing_is_seated_until_the_host_has_chosen_a_layout()
+    {
+        Host.Send("SetSeatInfo", List(User(1, 0))).Send("PlayBlendShapeRecord", "0&smile").Wait(1);
+
+        Assert.Null(Room.getManager());
+        Assert.Empty(Multi.curGameObjectPool);
+        Assert.Empty(Room.singleLivingManager.curGameObjectPool);
+        Assert.Empty(Host.Events);
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void Eight_users_are_seated_and_dressed_once_and_the_same_list_again_changes_nothing()
+    {
+        Eight();
+        var users = Enumerable.Range(0, 8).Select(seat => User(seat + 1, seat)).ToArray();
+        Seat(8, users);
+
+        for (var seat = 0; seat < 8; seat++)
+        {
+            var avatar = Assert.Single(AvatarsOn(seat));
+            Assert.Equal($"{seat + 1}", avatar.Name);
+            Assert.Equal($"user{seat + 1}", Pool.userControllerDict[seat].nicknameText.Value);
+            var wardrobe = avatar.Require<ModelCloth>();
+            Assert.Equal(users[seat].userInfo!.gender == 0 ? "GirlSuit_001" : "BoySuit_001", wardrobe.Worn(VyAssetType.cloth)?.clothName);
+            Assert.Equal(Json.Read<CharacterInfo>(users[seat].characterInfo!).hair, wardrobe.Worn(VyAssetType.hair)?.clothName);
+            Assert.Same(avatar.Require<FaceController>(), Pool.userControllerDict[seat].faceController);
+        }
+
+        var built = Multi.curGameObjectPool.Values.ToList();
+        Host.Clear().Send("SetSeatInfo", List(users)).Wait(1);
+        Assert.Equal(built, Multi.curGameObjectPool.Values);
+        Assert.Equal(8, Host.Lines.Count(line => line.Contains("SetSeatInfoInline repeat userId")));
+        Assert.Equal(0, Host.Count("onPutClothFinish"));
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void Items_that_cannot_be_seated_are_skipped_and_the_rest_of_the_list_applies()
+    {
+        Eight();
+        var outside = User(2, 8);
+        var unknown = User(3, 1);
+        unknown.userInfo = null;
+        var nobodyInParticular = User(4, 2);
+        nobodyInParticular.userId = 0;
+        Seat(1, outside, unknown, nobodyInParticular, User(5, 3));
+
+        Assert.Equal([5], Multi.curGameObjectPool.Keys);
+        Assert.Single(AvatarsOn(3));
+        Assert.Empty(AvatarsOn(1));
+        Assert.Empty(AvatarsOn(2));
+        Assert.Equal(2, Host.Errors.Count(line => line.StartsWith("SetSeatInfoInline no such seat, or no userInfo")));
+        Assert.Equal(["5"], Pool.userIdDict.Keys);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_user_who_moves_keeps_one_avatar_and_the_old_seat_shows_empty(bool caches)
+    {
+        Eight();
+        Multi.isCacaheUserObject = caches;
+        Seat(2, User(7, 1), User(8, 2));
+        var first = Multi.curGameObjectPool[7];
+
+        Seat(1, Nobody(1), User(7, 3), User(8, 2));
+
+        Assert.Empty(AvatarsOn(1));
+        Assert.Equal("7", Assert.Single(AvatarsOn(3)).Name);
+        Assert.Equal(caches, first == Multi.curGameObjectPool[7]);
+        Assert.Equal(2, Multi.curGameObjectPool.Count);
+        Assert.Single(Screen.Display.Roots.SelectMany(root => root.AllBelow<ModelCloth>()), wardrobe => wardrobe.userId == 7);
+        Assert.Same(Pool.userControllerDict[3], Pool.userIdDict["7"]);
+        Assert.Null(Pool.userControllerDict[1].currentUserInfoItem);
+        Assert.False(Pool.userControllerDict[1].circleMask.Active);
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void A_changed_outfit_on_the_same_seat_dresses_the_same_avatar_again()
+    {
+        Eight();
+        Seat(1, User(1, 0));
+        var avatar = Multi.curGameObjectPool[1];
+
+        Seat(1, User(1, 0, Json.Write(new CharacterInfo { hair = "GirlHair_004" })));
+
+        Assert.Same(avatar, Multi.curGameObjectPool[1]);
+        Assert.Equal("GirlHair_004", avatar.GetRootObject().Require<ModelCloth>().Worn(VyAssetType.hair)?.clothName);
+        Assert.Single(avatar.GetRootObject().Require<ModelCloth>().clothInfos, worn => worn.type == VyAssetType.hair);
+    }
+
+    [Fact]
+    public void Switching_layouts_releases_the_avatars_of_the_one_left()
+    {
+        Eight();
+        Seat(2, User(1, 0), User(2, 1));
+
+        Host.Send("SetRoomSeatType", "Single");
+        Assert.Empty(Multi.curGameObjectPool);
+        Assert.All(Pool.userControllerDict.Values, seat => Assert.Null(seat.currentUserInfoItem));
+        Seat(1, User(1, 0));
+        Assert.Single(Room.singleLivingManager.curGameObjectPool);
+
+        Host.Send("SetRoomSeatType", "single").Send("SetRoomSeatType", "Multi");
+        Assert.Equal(RoomManager.RoomSeatType.Multi, Room.currentRoomSeatType);
+        Assert.Empty(Room.singleLivingManager.curGameObjectPool);
+        Assert.Null(Room.singleLivingManager.currentModelObject);
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void The_large_avatar_follows_face_and_clip_commands_and_reports_a_click()
+    {
+        Host.Send("SetRoomSeatType", "Single");
+        Seat(1, User(1, 0));
+        var face = Room.singleLivingManager.currentModelObject!.Require<FaceController>();
+
+        Host.Clear().Send("ChangeBlendShape", "1&jawOpen=0.5").Send("PlayAnimation", "99&sayhi").Send("ChangeEuler", "1&1&2").Wait(0.2f);
+
+        Assert.Equal(new BlendShapeRecordValue(0.5f), face.blendShapeRecordDict["jawOpen"]);
+        Assert.Equal("sayhi", face.vyAnimation!.curClip.name);
+        Assert.Contains("changeEuler error: 1&1&2", Host.Errors);
+
+        Host.Send("ChangeDistance", "2&0#0#0");
+        Assert.Contains("changeDistance no user: 2&0#0#0", Host.Errors);
+
+        Host.Tap("Canvas/SingleWrapper/ModelImage");
+        Assert.Equal(["0"], Host.ArgsOf("onClickSeat"));
+    }
+}
