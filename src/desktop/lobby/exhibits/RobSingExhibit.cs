@@ -15,9 +15,23 @@ sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song,
         visit.StartGame(visit.Mode == Offline ? null : "robsing", isPlayer: visit.Mode != Watch);
         if (visit.Mode == Watch)
             return;
-        visit.Button(SungWell, () => visit.Send("SetRecordSingResult", "true"));
-        visit.Button(SungBadly, () => visit.Send("SetRecordSingResult", "false"));
-        visit.On("onStartRecordSing", song => visit.Toast($"Recording {song}: sing on, then press {SungWell} or {SungBadly}"));
+
+        // The verdict waits from when this player starts to sing until it is given, and lights up meanwhile.
+        var isAwaited = false;
+        foreach (var (label, isWell) in new[] { (SungWell, true), (SungBadly, false) })
+        {
+            var verdict = visit.Button(label, () =>
+            {
+                isAwaited = false;
+                visit.Send("SetRecordSingResult", isWell ? "true" : "false");
+            });
+            (verdict.IsEnabled, verdict.IsLit) = (() => isAwaited, () => isAwaited);
+        }
+        visit.On("onStartRecordSing", song =>
+        {
+            isAwaited = true;
+            visit.Toast($"Recording {song}: sing on, then press {SungWell} or {SungBadly}");
+        });
     }
 
     public override void Tour(TourGuide guide)

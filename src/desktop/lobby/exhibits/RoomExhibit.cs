@@ -16,7 +16,7 @@ sealed class RoomExhibit() : Exhibit("room", "Chat Room", "Eight friends talk, l
             face.UserId = isSingle ? DemoUser.Me.Id : null;
         });
         ForEight(visit.Menu("Faces", DemoRoom.Expressions, room.ExpressAll));
-        visit.Menu("Clip", DemoRoom.Clips, clip => visit.Send("PlayAnimation", $"{DemoUser.Me.Id}&{clip}")).IsEnabled = () => room.IsSingle;
+        visit.ClipMenu(() => DemoUser.Me).IsEnabled = () => room.IsSingle;
         ForEight(visit.Menu("Seats", DemoUser.All.Select((user, seat) =>
             new BarItem($"Seat {seat + 1}", () => room.ToggleSeat(seat)) { IsLit = () => room.IsTaken(seat) })));
         ForEight(visit.Button("Speak", room.SpeakAll));
@@ -40,7 +40,7 @@ sealed class RoomExhibit() : Exhibit("room", "Chat Room", "Eight friends talk, l
         guide.Tap("MultiLivingSeat2").Until("onClickSeatAddRobot").Tap("MultiLivingSeat0").Until("onClickSeat");
 
         guide.Open().Press("One seat").Wait(2).Shot("one-seat");
-        guide.Press("Clip", "sayhi").Wait(0.8f).Shot("waving").Tap("SingleWrapper/ModelImage").Until("onClickSeat");
+        guide.Press("Move", "Hi").Wait(0.8f).Shot("waving").Tap("SingleWrapper/ModelImage").Until("onClickSeat");
 
         guide.Open().Press("Chatter");
         new AvatarSheets(guide).SaveAll();

@@ -25,7 +25,7 @@ sealed class ClothStoreExhibit() : Exhibit("clothStore", "Boutique", "Try on out
     {
         guide.Open().Until(Dressed).Wait(0.5f).Shot("default");
         guide.Press("Tops", "Cloth 1").Until(Dressed, 2).Press("Pants", "Pants 1").Until(Dressed, 3);
-        guide.Wait(0.5f).Shot("walking").Press("Hair", "Hair 3").Until(Dressed, 4).Press("Scenery", "Foreground 1").Until(Dressed, 5);
+        guide.Wait(0.5f).Shot("walking").Press("Hair", "Hair 3").Until(Dressed, 4).Press("Scenery", "1").Until(Dressed, 5);
         guide.Wait(2).Press("Outfit").Until("getCharacterInfo").Wait(0.5f).Shot("outfit");
         guide.Press("Picture").Keep("captureModelPicture", "picture").Press("Share").Keep("takePicture", "share");
         guide.Press("Start over").Until(Dressed, 6).Press("Who", "Leo").Until(Dressed, 7).Press("Suits", "Suit 2").Until(Dressed, 8);
@@ -62,10 +62,10 @@ sealed class ClothStoreExhibit() : Exhibit("clothStore", "Boutique", "Try on out
     }
 
     static string Describe(CharacterInfo outfit) =>
-        "Wearing " + string.Join(", ", new[] { outfit.suit, outfit.cloth, outfit.pants, outfit.foreground }.OfType<string>());
+        "Wearing " + string.Join(", ", new[] { outfit.suit, outfit.cloth, outfit.pants, outfit.hair, outfit.foreground }.OfType<string>());
 
-    // "GirlSuit_002" and "BoySuit_002" are two cuts of "Suit 2".
-    static string LabelOf(VyAssetItem item) => item.name.Replace("Girl", "").Replace("Boy", "").Replace("_00", " ");
+    // "GirlSuit_002" and "BoySuit_002" are two cuts of "Suit 2"; the eight sceneries are numbered alone, so that they fit the bar.
+    static string LabelOf(VyAssetItem item) => item.name.Replace("Girl", "").Replace("Boy", "").Replace("Foreground_00", "").Replace("_00", " ");
 
     static BarItem Choice(Visit visit, Func<DemoUser> user, IGrouping<string, VyAssetItem> cuts) => new(cuts.Key, () =>
     {
