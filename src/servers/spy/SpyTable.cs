@@ -52,20 +52,26 @@ sealed partial class SpyTable(ITableLink link, TableSetup setup) : EnvelopeTable
         blankSeat = spies.Length > 1 && Chance(BlankCardChance) ? spies[1] : Nobody;
         firstSpeaker = Random.Next(Players.Length);
 
+        TellTable("READYING", firstSpeaker);
+        Next(Gathering, HandOutWords);
+    }
+
+    /// <summary>The whole table: who sits where, who is out, and who speaks.</summary>
+    void TellTable(string status, int current)
+    {
         var seats = Players.Concat(Enumerable.Repeat(EmptySeat, MostSeats - Players.Length)).ToList();
         Tell("GAME_STATUS", new
         {
-            currentIndex = firstSpeaker,
+            currentIndex = current,
             isVote = false,
             player = seats.Select(player => player.Id.ToString()),
             playerInfo = seats.Distinct().Select(Describe),
-            playerGameStatus = seats.Select(player => player == EmptySeat ? "EMPTY" : "IN"),
-            status = "READYING",
+            playerGameStatus = seats.Select((player, seat) => player == EmptySeat ? "EMPTY" : votedOut.Contains(seat) ? "OUT" : "IN"),
+            status,
             subTime = 0,
             timeOut = Milliseconds(TurnTime),
             voteTimeOut = Milliseconds(VoteTime),
         });
-        Next(Gathering, HandOutWords);
     }
 
     protected override void Handle(string gameType, string? payload)
@@ -143,8 +149,10 @@ sealed partial class SpyTable(ITableLink link, TableSetup setup) : EnvelopeTable
             Finish();
             return;
         }
+        // A new round begins with the table put right, which also gives its first turn.
         LineUpSpeakers();
-        PassTurn();
+        TellTable("PLAYING", speakers.Peek());
+        BeginTurn(delay: 0);
     }
 
     void Finish()

@@ -35,8 +35,13 @@ public class SpyTableTests
             var status = "";
             foreach (var message in messages)
             {
-                if (message.Kind == "SPEAK")
+                if (message.Kind == "SPEAK" || message is { Kind: "GAME_STATUS" } && message.Text("status") == "PLAYING")
                     Assert.DoesNotContain(message.Int("currentIndex"), votedOut);
+                if (message.Kind == "GAME_STATUS")
+                {
+                    var outs = message.Texts("playerGameStatus").Index().Where(seat => seat.Item == "OUT").Select(seat => seat.Index);
+                    Assert.Equal(votedOut.Where(seat => seat >= 0).Order(), outs);
+                }
                 if (message.Kind == "ONCE_OVER_AGAIN")
                     Assert.Equal(tied, message.Ints("vote"));
                 if (message.Kind != "ONCE_OVER_RESULT" || !message.Flag("isOver"))

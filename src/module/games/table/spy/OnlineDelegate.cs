@@ -7,6 +7,9 @@ namespace Lounge.Games.Spy;
 /// <summary>Speaks the spy protocol to a game server, through the table games' envelope.</summary>
 public sealed class OnlineDelegate : BaseDelegate
 {
+    public const short MSG_TYPE_REQ_SEND_GAME_DATA = Envelope.MSG_TYPE_REQ_SEND_GAME_DATA;
+    public const short MSG_TYPE_RES_SEND_GAME_DATA = Envelope.MSG_TYPE_RES_SEND_GAME_DATA;
+
     public OnlineDelegate(int userId, string? ticket, string url, string version) : base(userId, ticket, url, version) =>
         Connect(OnMessage);
 
@@ -14,7 +17,7 @@ public sealed class OnlineDelegate : BaseDelegate
     public override void SendEnterGame()
     {
         base.SendEnterGame();
-        Send(Envelope.MSG_TYPE_REQ_SEND_GAME_DATA, Envelope.Wrap(null));
+        Send(MSG_TYPE_REQ_SEND_GAME_DATA, Envelope.Wrap(null));
     }
 
     public override void SendSpeakStart()
@@ -38,13 +41,13 @@ public sealed class OnlineDelegate : BaseDelegate
     public override void ExitGame() => DeviceUtils.ExitGame(GameName);
 
     void Request(string gameType, object? payload = null) =>
-        Send(Envelope.MSG_TYPE_REQ_SEND_GAME_DATA, Envelope.Wrap(new GameRequest<object?>(gameType, payload)));
+        Send(MSG_TYPE_REQ_SEND_GAME_DATA, Envelope.Wrap(new GameRequest<object?>(gameType, payload)));
 
     // On the socket's thread. A message that does not parse fails here, and the socket logs it.
     void OnMessage(SocketReceiver message)
     {
         Log.Info("Spy OnMessage: " + Secrets.Mask(message.jsonStr));
-        if (message.type != Envelope.MSG_TYPE_RES_SEND_GAME_DATA)
+        if (message.type != MSG_TYPE_RES_SEND_GAME_DATA)
             return;
         var (gameType, text) = Envelope.OpenGame(message.jsonStr);
         Action? receive = gameType switch

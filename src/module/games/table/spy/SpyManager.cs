@@ -8,6 +8,9 @@ public sealed class SpyManager(SpyGameController gameController)
 {
     public SpyGameController gameController = gameController;
 
+    /// <summary>The seats of the scene; the manager itself does not read it.</summary>
+    public UserListController userListController = gameController.userListController;
+
     public override void OnGameInit(GameInitData data)
     {
         base.OnGameInit(data);

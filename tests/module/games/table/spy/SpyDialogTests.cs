@@ -26,6 +26,7 @@ public class SpyDialogTests
     [InlineData("[]", "PLAYING", "当前平票，无人淘汰！")]
     [InlineData("null", "PLAYING", "当前平票，无人淘汰！")]
     [InlineData("[1,9]", "PLAYING", "<color=\"#5824FA\">2麦P2</color>")]
+    [InlineData("[9]", "PLAYING", "本轮投票")]
     public void A_result_says_who_is_out_who_is_tied_or_that_nobody_is(string seats, string status, string said)
     {
         using var room = new SpyRoom().Started();

@@ -5,7 +5,7 @@ namespace Lounge.Games.Spy;
 /// <summary>The system's chat lines, newest at the bottom.</summary>
 public sealed class ChatListController : Component
 {
-    const float ScrollDelay = 0.5f;
+    const float ScrollDelay = 0.5f, Glide = 0.2f;
 
     public required Template chatItemPref;
     public required ScrollView scrollRect;
@@ -22,8 +22,18 @@ public sealed class ChatListController : Component
         }
         placeholder?.Active = false;
         chatItemPref.Instantiate<ChatItemController>(scrollRect.Content).SetText(Line(m.message));
-        CancelCalls(scrollRect.ScrollToEnd);
-        After(ScrollDelay, scrollRect.ScrollToEnd);
+        CancelCalls(GlideToEnd);
+        After(ScrollDelay, GlideToEnd);
+    }
+
+    /// <summary>Glides the list down until its newest line shows.</summary>
+    void GlideToEnd()
+    {
+        var (content, from) = (scrollRect.Content, scrollRect.Content.Rect.AnchoredPosition);
+        scrollRect.ScrollToEnd();
+        var to = content.Rect.AnchoredPosition;
+        content.Rect.AnchoredPosition = from;
+        content.TweenAnchored(to, Glide);
     }
 
     /// <summary>Each piece in its colour. What the pieces say is shown as it is, tags and all.</summary>

@@ -58,9 +58,9 @@ public sealed class VoteResultDialogController : Component
     /// <param name="nickname">A seat's nickname, or null when it cannot be found.</param>
     public static string Describe(OnceOverResultData r, Func<int, string?> nickname)
     {
-        var text = "";
         if (r.voteIndexList is not { Count: > 0 } seats)
             return "当前平票，无人淘汰！";
+        var text = seats.Count == 1 ? "本轮投票" : "";
         for (var i = 0; i < seats.Count; i++)
         {
             if (nickname(seats[i]) is not { } name)
@@ -68,7 +68,7 @@ public sealed class VoteResultDialogController : Component
             text += (i > 0 ? "和" : "") + $"<color=\"{SeatColour}\">{seats[i] + 1}麦{Text.Escape(name)}</color>";
         }
         return seats.Count == 1
-            ? "本轮投票" + text + "被票出局，" + (r.status == "END" ? "游戏结束！" : "游戏继续！")
+            ? text + "被票出局，" + (r.status == "END" ? "游戏结束！" : "游戏继续！")
             : text + "平票，重新投票，请稍后...";
     }
 
