@@ -67,8 +67,9 @@ public sealed class FrameModelManager : ManagerBase
     public override void SetForeground(string userId, Texture picture)
     {
         Log.Info("vexo 切换房间背景: " + picture.Name);
+        // The frame's image is clear until it has a picture to show behind the framed avatar.
         if (SceneObject.Find(ForegroundPath)?.Get<Image>() is { } foreground)
-            foreground.Sprite = new(picture);
+            (foreground.Sprite, foreground.Color) = (new(picture), Color.White);
     }
 
     /// <summary>Moves a user's avatar into the frame; -1 puts every stored user back on the seat of his item.</summary>
