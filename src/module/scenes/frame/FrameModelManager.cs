@@ -64,11 +64,15 @@ public sealed class FrameModelManager : ManagerBase
 
     public override void ChangeDistance(string arg) => Run(FaceCommand.ChangeDistance, arg, face => face);
 
-    public override void SetForeground(string userId, Texture picture)
+    public override void SetForeground(string userId, Texture picture) => changeRoomFg(picture);
+
+    /// <summary>Whoever's picture it is, it goes behind the frame.</summary>
+    public void changeRoomFg(Texture picture)
     {
         Log.Info("vexo 切换房间背景: " + picture.Name);
+        // The frame's image is clear until it has a picture to show behind the framed avatar.
         if (SceneObject.Find(ForegroundPath)?.Get<Image>() is { } foreground)
-            foreground.Sprite = new(picture);
+            (foreground.Sprite, foreground.Color) = (new(picture), Color.White);
     }
 
     /// <summary>Moves a user's avatar into the frame; -1 puts every stored user back on the seat of his item.</summary>
@@ -107,6 +111,9 @@ public sealed class FrameModelManager : ManagerBase
         var scale = rect.Width / Screen.Width;
         Object.LocalScale = new(scale, scale, 1);
     }
+
+    /// <summary>A developer aid: <see cref="setRect"/> with a fixed rectangle.</summary>
+    public void setRectTest() => setRect(new(20, 100, 300, 300));
 
     // The face commands act on the framed avatar, whatever user they name.
     void Run(FaceCommand command, string arg, Func<FaceController, FaceController> prepare) =>

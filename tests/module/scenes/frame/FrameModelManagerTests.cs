@@ -40,4 +40,17 @@ public class FrameModelManagerTests
         room.Host.Send("ChangeBlendShape", "12345&smile");
         Assert.DoesNotContain(room.Host.Errors, line => line.StartsWith("changeBlendShape"));
     }
+
+    [Fact]
+    public void A_foreground_picture_shows_whole_behind_the_frame()
+    {
+        using var room = new SingRoom().SetUp();
+        var foreground = SceneObject.Require(FrameModelManager.ForegroundPath).Require<Image>();
+        Assert.Equal(0, foreground.Color.A);
+
+        SceneObject.FindComponent<FrameModelManager>()!.SetForeground("8", new Texture(72, 72) { Name = "Foreground_007" });
+
+        Assert.Equal(("Foreground_007", 1f), (foreground.Sprite!.Texture.Name, foreground.Color.A));
+        Assert.Contains("vexo 切换房间背景: Foreground_007", room.Host.Lines);
+    }
 }

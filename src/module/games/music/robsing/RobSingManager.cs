@@ -32,8 +32,7 @@ public sealed class RobSingManager() : GameManagerBase(isDisableMicrophone: true
     protected override void OnStart()
     {
         base.OnStart();
-        if (SceneObject.Find("Main Camera")?.Get<Camera>() is { } camera)
-            TransformUtil.FixScreen(camera);
+        TransformUtil.FixScreen(SceneObject.Require("Main Camera").Require<Camera>());
     }
 
     void ToFrame(Action<Scenes.ManagerBase> command)

@@ -57,6 +57,7 @@ static class RobSingScene
             watcherBadge = watcherBadge,
             finishButton = finishButton,
         };
+        grabber.emojiModule = players.emojiModule;
         ready.Clicked += game.OnClickReady;
         grab.Clicked += game.OnClickRob;
         end.Clicked += game.OnClickEnd;
@@ -68,6 +69,8 @@ static class RobSingScene
 
         return
         [
+            // Draws nothing itself; the manager fits it to the screen as every game scene's camera is fitted.
+            new SceneObject("Main Camera").With(new Camera { LayerMask = 0, Background = Ink }),
             Seats.PositionPool(Framing.Half, drawsHulls: true),
             canvas.With(game.audioHelper).With(game),
             new SceneObject("Manager").With(frame).With(new RobSingManager { gameController = game, modelManager = frame }),

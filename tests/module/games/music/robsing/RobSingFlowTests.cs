@@ -63,17 +63,24 @@ public class RobSingFlowTests
         using var room = new SingRoom().Start().Grabbed(SingRoom.Other);
 
         Assert.Equal((SingRoom.Other.ToString(), false, 0), (SingRoom.Framed, room.Host.Shows("Endbutton"), room.Host.Count("onStartRecordSing")));
-        Assert.Equal(["MacIcon"], Shown<Image>("PlayerManager").Select(image => image.Object.Name).Where(name => name == "MacIcon"));
+        Assert.Equal(["Leo"], Singers());
+
+        room.Server.Say(22006, """{"playerList":[{"userId":8,"nickname":"Leo"},{"userId":9,"nickname":"Mia"}]}""");
+        Assert.Equal(["Leo"], Singers());
     }
 
     [Fact]
     public void Entering_mid_song_shows_the_continuation_marks_the_singer_and_plays_nothing()
     {
-        using var room = new SingRoom().Start(SingRoom.Init.Replace("\"currentStep\":0,\"singerUserId\":-1", "\"currentStep\":1,\"singerUserId\":8"));
+        using var room = new SingRoom();
+        // Both in one frame, as a server that is mid-song greets whoever enters.
+        room.Server.Post(22001, SingRoom.Init.Replace("\"currentStep\":0,\"singerUserId\":-1", "\"currentStep\":1,\"singerUserId\":8"));
+        room.Server.Say(22003);
         room.Host.Wait(1);
 
         Assert.Equal((true, false, false), (room.Host.Shows("LyricsManager/DownLyrics"), room.Host.Shows("RobButton"), room.Host.Shows("ReadyButton")));
         Assert.Equal(SingRoom.Other.ToString(), SingRoom.Framed);
+        Assert.Equal(["Leo"], Singers());
         Assert.Empty(room.Songs);
     }
 
@@ -132,6 +139,9 @@ public class RobSingFlowTests
         room.Server.Say(22004, """{"type":1,"userId":7,"result":0}""");
         Assert.Equal((0, 0), (room.Host.Count("onStartRecordSing"), room.Host.Count("onStopRecordSing")));
     }
+
+    static IEnumerable<string?> Singers() =>
+        Shown<PlayerItemController>("PlayerManager").Where(row => row.macIcon.IsRunning).Select(row => row.nicknameText.Value);
 
     static int LitLamps(SingRoom room, string nickname) =>
         SceneObject.Require("PlayerManager").Children.Single(row => row.Require<PlayerItemController>().nicknameText.Value == nickname)

@@ -21,11 +21,13 @@ public class SingleDelegateTests
         Assert.Equal(answers, string.Join(", ", heard));
     }
 
-    [Fact]
-    public void Entering_brings_three_songs_and_six_players_and_a_grab_is_always_this_users()
+    [Theory]
+    [InlineData(7)]
+    [InlineData(102)]
+    public void Entering_brings_three_songs_and_six_players_and_a_grab_is_always_this_users(int me)
     {
         using var host = new TestHost();
-        var (heard, offline) = Listening(host);
+        var (heard, offline) = Listening(host, me);
         InitData? init = null;
         offline.receiveInitInfoListener = data => init = data;
 
@@ -35,15 +37,15 @@ public class SingleDelegateTests
         offline.SendGameData(GameDataType.Grab, 0, 0);
         offline.SendGameData(7, 0, 0);
 
-        Assert.Equal((3, 6, 7), (init!.musicList!.Count, init.playerList!.Select(player => player.userId).Distinct().Count(), init.playerList![0].userId));
-        Assert.Equal(["start", "grab 7 0"], heard);
+        Assert.Equal((3, 6, me), (init!.musicList!.Count, init.playerList!.Select(player => player.userId).Distinct().Count(), init.playerList![0].userId));
+        Assert.Equal(["start", $"grab {me} 0"], heard);
     }
 
-    static (List<string> Heard, SingleDelegate Offline) Listening(TestHost host)
+    static (List<string> Heard, SingleDelegate Offline) Listening(TestHost host, int me = 7)
     {
         host.Open("robSing");
         List<string> heard = [];
-        var offline = new SingleDelegate(7, null, null, "1.0.0")
+        var offline = new SingleDelegate(me, null, null, "1.0.0")
         {
             receiveStartListener = () => heard.Add("start"),
             receiveRobResultListener = r => heard.Add($"{(r.type == RobResultData.GrabResult ? "grab" : "sung")} {r.userId} {r.result}"),

@@ -48,7 +48,8 @@ public sealed class SingleDelegate(int userId, string? ticket, string? url, stri
     [
         .. Enumerable.Range(0, PlayerCount).Select(place => new UserData
         {
-            userId = place == 0 ? userId : 100 + place,
+            // Counted on from this user's id, so that no demo player can share it.
+            userId = userId + place,
             nickname = $"歌手{place + 1}",
             avartarUrl = $"{ModuleSettings.Current.ResourceServer}/portraits/{place + 1}.png",
         }),

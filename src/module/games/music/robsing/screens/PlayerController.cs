@@ -15,6 +15,9 @@ public sealed class PlayerController : Component
 
     public readonly Dictionary<int, PlayerItemController> playerItemControllerMap = [];
 
+    // Kept so that a list that changes while someone sings still marks the singer.
+    int singerId = -1;
+
     public void SetUserList(List<UserData>? players)
     {
         foreach (var row in playerItemControllerMap.Values)
@@ -37,6 +40,7 @@ public sealed class PlayerController : Component
                 row.SetPlayerController(this);
                 row.SetUserData(player.nickname, player.avartarUrl);
                 row.SetScore(player.score);
+                row.SetShowMac(player.userId == singerId);
                 playerItemControllerMap.Add(player.userId, row);
             }
         }
@@ -49,6 +53,7 @@ public sealed class PlayerController : Component
     /// <param name="userId">-1 for nobody.</param>
     public void SetSingPlayer(int userId)
     {
+        singerId = userId;
         foreach (var (id, row) in playerItemControllerMap)
             row.SetShowMac(id == userId);
         recEvent?.Invoke(userId);

@@ -40,5 +40,6 @@ public sealed class PlayerItemController : Component
 
     public void SetShowMac(bool isShown) => macIcon.Object.Active = isShown;
 
-    protected override void OnStart() => macIcon.Object.Active = false;
+    // At creation and not at start, so that a singer marked in the frame that made the row keeps the mark.
+    protected override void OnCreate() => macIcon.Object.Active = false;
 }

@@ -17,6 +17,9 @@ static class RobSingPanels
     const float LowerPanelHeight = 500, LowerPanelWidth = 1000, LowerPanelY = 300;
     const float RowWidth = 240, RowHeight = 112, Lamp = 22;
 
+    // The continuation sits under the opening once that has shrunk to its dimmed line, within the panel's lower edge.
+    const float DownLyricsTop = -210, DownLyricsHeight = 260;
+
     public static SceneObject Players(out PlayerController players) =>
         Grid("PlayerManager", 4, Gap / 2).At(Align.Top, 0, -Gap).With(new EmojiModule(), out var emoji)
             .With(new PlayerController { playerItem = new(PlayerRow), emojiModule = emoji }, out players);
@@ -35,7 +38,7 @@ static class RobSingPanels
                 Label("MusicName", "", BodyText, Gold, maxWidth: 760).At(Align.TopLeft, 2 * Gap, -Gap).Link(out Text title),
                 Pill("PageBox", Violet, 60, Label("Page", "", SmallText, Paper).Link(out Text page)).At(Align.TopRight, -Gap, -Gap),
                 Paragraph("UpLyrics", "", TitleText, Paper).Across(Align.Top, 250, -170, 2 * Gap).Link(out Text up),
-                Paragraph("DownLyrics", "", TitleText, Gold).Across(Align.Top, 300, -320, 2 * Gap).Link(out Text down).Hidden())
+                Paragraph("DownLyrics", "", TitleText, Gold).Across(Align.Top, DownLyricsHeight, DownLyricsTop, 2 * Gap).Link(out Text down).Hidden())
             .Hidden()
             .With(new LyricsController { upLyrics = up, downLyrics = down, musicName = title, page = page }, out lyrics);
 

@@ -1,4 +1,5 @@
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Games.RobSing;
 
@@ -7,6 +8,9 @@ public sealed class RobSingerController : Component
 {
     public required Text nicknameText;
     public required AvartarController avartar;
+
+    /// <summary>Shows the emoji of a nickname, as in the player list; without it the name is plain text.</summary>
+    public EmojiModule? emojiModule;
 
     public List<UserData> playerList = [];
 
@@ -27,7 +31,10 @@ public sealed class RobSingerController : Component
 
     public void SetUserInfo(string? nickname, string? avartarUrl)
     {
-        nicknameText.Value = nickname;
+        if (emojiModule is null)
+            nicknameText.Value = nickname;
+        else
+            emojiModule.setRichText(nicknameText, nickname);
         avartar.SetAvartar(avartarUrl);
     }
 }
