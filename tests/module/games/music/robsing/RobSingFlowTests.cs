@@ -81,14 +81,14 @@ public class RobSingFlowTests
     public void Scores_light_lamps_and_a_new_list_rebuilds_the_rows()
     {
         using var room = new SingRoom().Start();
-        Assert.Equal(2, LitLamps(room, "Leo"));
+        Assert.Equal(2, LitLamps("Leo"));
 
         room.Server.Say(22005, """{"userId":7,"score":3}""").Say(22005, """{"userId":99,"score":4}""");
-        Assert.Equal((3, 2), (LitLamps(room, "小满"), LitLamps(room, "Leo")));
+        Assert.Equal((3, 2), (LitLamps("小满"), LitLamps("Leo")));
 
         room.Server.Say(22006, """{"playerList":[{"userId":8,"nickname":"Kai","score":5}]}""");
         Assert.Equal(["Kai"], Shown<Text>("PlayerManager").Select(text => text.Value));
-        Assert.Equal(5, LitLamps(room, "Kai"));
+        Assert.Equal(5, LitLamps("Kai"));
     }
 
     [Theory]
@@ -133,7 +133,7 @@ public class RobSingFlowTests
         Assert.Equal((0, 0), (room.Host.Count("onStartRecordSing"), room.Host.Count("onStopRecordSing")));
     }
 
-    static int LitLamps(SingRoom room, string nickname) =>
+    static int LitLamps(string nickname) =>
         SceneObject.Require("PlayerManager").Children.Single(row => row.Require<PlayerItemController>().nicknameText.Value == nickname)
             .AllBelow<Image>().Count(lamp => lamp.Object.Name == "Lit" && lamp.IsRunning);
 
