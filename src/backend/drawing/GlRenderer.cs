@@ -36,8 +36,6 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     /// <summary>The targets, meshes and textures that the GPU holds for scenes.</summary>
     public int ObjectCount => targets.Count + textures.Count + meshPainter.ObjectCount;
 
-    public long TrianglesDrawn => meshPainter.TrianglesDrawn;
-
     internal Surface Shown => targets[(HostDisplay ?? Screen.Display).Picture].Surface;
 
     public void Render()
