@@ -12,7 +12,6 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     // How many drawn frames lie between two looks for GPU copies that nothing uses any more.
     const int SweepInterval = 120;
 
-    readonly Gpu gpu;
     readonly MeshPainter meshPainter;
     readonly FlatPainter flatPainter;
     readonly GpuCache<RenderTexture, Target> targets;
@@ -21,7 +20,6 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     internal GlRenderer(Gpu gpu)
     {
-        this.gpu = gpu;
         meshPainter = new(gpu);
         flatPainter = new(gpu, ImageOf);
         targets = new(texture => new(gpu, texture, VersionOf));
@@ -37,8 +35,6 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
     /// <summary>The targets, meshes and textures that the GPU holds for scenes.</summary>
     public int ObjectCount => targets.Count + textures.Count + meshPainter.ObjectCount;
-
-    public long TrianglesDrawn => meshPainter.TrianglesDrawn;
 
     internal Surface Shown => targets[(HostDisplay ?? Screen.Display).Picture].Surface;
 

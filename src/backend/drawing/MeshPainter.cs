@@ -27,9 +27,6 @@ sealed class MeshPainter : IDisposable
 
     public int ObjectCount => meshes.Count + textures.Count;
 
-    /// <summary>Triangles drawn since the start, a hull pass counted again.</summary>
-    public long TrianglesDrawn { get; private set; }
-
     /// <returns>How far in front of the camera the nearest mesh stands; none when it sees no mesh.</returns>
     public float? Gather(Camera camera)
     {
@@ -150,7 +147,6 @@ sealed class MeshPainter : IDisposable
             gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.Use(view, world, material, textureOf);
             meshes[mesh].Draw();
-            TrianglesDrawn += mesh.Indices.Length / 3;
         }
     }
 }

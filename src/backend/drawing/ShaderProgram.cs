@@ -59,7 +59,7 @@ sealed class ShaderProgram : IDisposable
             }
             else if (type == UniformType.FloatVec4)
             {
-                gl.Uniform4(location, material.GetColor(name)?.ToVector() ?? initial);
+                gl.Uniform4(location, initial);
             }
             else
             {

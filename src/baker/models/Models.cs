@@ -6,7 +6,7 @@ public enum Gender { Girl, Boy }
 /// <summary>The shaders that a description may name.</summary>
 public static class Shader
 {
-    public const string Outline = "Vy/VyOutline", LightMap = "Vy/VyLightMap", Cartoon = "Vy/CartoonShader";
+    public const string LightMap = "Vy/VyLightMap", Cartoon = "Vy/CartoonShader";
     public const string ClothCartoon = "Vy/ClothCartoonShader", Cloth = "Vy/ClothShader", TexturePatch = "Vy/VyTexturePatch";
 }
 

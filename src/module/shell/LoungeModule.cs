@@ -9,7 +9,7 @@ public static class LoungeModule
     public static void Start(ModuleSettings settings)
     {
         ModuleSettings.Current = settings;
-        ModuleContent.Register();
+        StartManager.RegisterContent();
         Platform.Scenes.Load(StartScene.Name);
     }
 }

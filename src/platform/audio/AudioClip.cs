@@ -15,7 +15,6 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
 
     public int Channels => channels;
     public int SampleRate => sampleRate;
-    public float Seconds => (float)samples.Length / channels / sampleRate;
 
     /// <summary>Decodes MP3 or 16-bit WAV, on any thread.</summary>
     /// <exception cref="InvalidDataException">The bytes hold no such sound.</exception>

@@ -9,7 +9,6 @@ public sealed class Voice(AudioClip clip, float volume, bool loops)
     double position;
     float fade = 1;
 
-    public AudioClip Clip => clip;
     public bool IsPlaying { get; private set; } = true;
 
     public void Stop() => IsPlaying = false;

@@ -5,12 +5,11 @@ public sealed class Material(string shader)
 {
     readonly Dictionary<string, Texture?> textures = [];
     readonly Dictionary<string, float> floats = [];
-    readonly Dictionary<string, Color> colors = [];
     int changes;
 
     /// <summary>A copy that can be changed on its own.</summary>
     public Material(Material original) : this(original.Shader) =>
-        (textures, floats, colors) = (new(original.textures), new(original.floats), new(original.colors));
+        (textures, floats) = (new(original.textures), new(original.floats));
 
     public string Shader => shader;
 
@@ -32,13 +31,9 @@ public sealed class Material(string shader)
 
     public float? GetFloat(string name) => floats.TryGetValue(name, out var value) ? value : null;
 
-    public Color? GetColor(string name) => colors.TryGetValue(name, out var value) ? value : null;
-
     public Material SetTexture(string name, Texture? texture) => Set(textures, name, texture);
 
     public Material SetFloat(string name, float value) => Set(floats, name, value);
-
-    public Material SetColor(string name, Color color) => Set(colors, name, color);
 
     Material Set<T>(Dictionary<string, T> values, string name, T value)
     {

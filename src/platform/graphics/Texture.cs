@@ -43,13 +43,6 @@ public sealed class Texture : Picture
         (pixel[0], pixel[1], pixel[2], pixel[3]) = (Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
     }
 
-    /// <summary>Sets all pixels, row after row from the bottom.</summary>
-    public void SetPixels(ReadOnlySpan<Color> colors)
-    {
-        for (var i = 0; i < colors.Length; i++)
-            SetPixel(i % Width, i / Width, colors[i]);
-    }
-
     public void Fill(Color color)
     {
         for (var i = 0; i < Width * Height; i++)

@@ -19,10 +19,6 @@ public static class Tweens
 
         public ValueTween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
-        /// <summary>To local Euler angles, the long way round if the numbers say so.</summary>
-        public ValueTween TweenRotate(Vector3 to, float seconds) =>
-            node.TweenValue(() => node.LocalEuler, v => node.LocalEuler = v, to, seconds);
-
         public ValueTween TweenOpacity(float to, float seconds) => node.TweenValue(() => node.Opacity, v => node.Opacity = v, to, seconds);
 
         /// <summary>Swings the scale by up to the amount and back to where it was.</summary>

@@ -49,11 +49,8 @@ public static class Web
     public static Request<T> GetInBackground<T>(string? address, Func<byte[], T> decode) where T : class =>
         IsRemote(address) ? Get(address, decode) : new(BackgroundWork.Track(Task.Run<T?>(() => decode(ReadFile(address)))));
 
-    /// <summary>For worker threads: waits for the body, and throws when there is none.</summary>
-    public static byte[] GetBlocking(string address) =>
-        IsRemote(address) ? Download(address, _ => { }).GetAwaiter().GetResult() : ReadFile(address);
-
-    /// <summary>The same for a request with a method, headers or a body of its own.</summary>
+    /// <summary>For worker threads: sends a request with a method, headers or a body of its own, waits for the body, and
+    /// throws when there is none.</summary>
     public static byte[] SendBlocking(HttpRequestMessage request) => Download(request, _ => { }).GetAwaiter().GetResult();
 
     static byte[] ReadFile(string? address)

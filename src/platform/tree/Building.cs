@@ -72,13 +72,5 @@ public static class Building
             node.LocalScale = new(factor);
             return node;
         }
-
-        /// <summary>Puts the whole subtree on a layer.</summary>
-        public SceneObject OnLayer(int layer)
-        {
-            foreach (var each in node.Subtree())
-                each.Layer = layer;
-            return node;
-        }
     }
 }

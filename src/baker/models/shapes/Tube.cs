@@ -73,8 +73,5 @@ public sealed record Tube(Ring[] Rings, params Opening[] Openings)
         return new(rings, [.. Openings, opening]);
     }
 
-    public Ring EdgeOf(Opening opening, float station) =>
-        new(station, [.. opening.Edge().Select(place => Rings[RowOf(opening) + place.Row].Points[place.Column])]);
-
     int RowOf(Opening opening) => Array.FindIndex(Rings, ring => ring.Station == opening.Station);
 }

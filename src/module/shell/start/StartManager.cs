@@ -23,7 +23,7 @@ public sealed partial class StartManager : Component
     public static readonly IReadOnlyDictionary<string, int> blendshapeDict =
         blendshapeNames.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
 
-    static readonly string[] loadLocalResourceArray = [ModuleContent.DefaultMaterial, ModuleContent.ModelRenderTexture];
+    static readonly string[] loadLocalResourceArray = [DefaultMaterial, ModelRenderTexture];
     static readonly string[] Bodies = ["GirlNaked", "BoyNaked"];
     static readonly string[] BodyFileEndings = [".GOL", "Final.DESC", ".OUTLINE", ".ATTACH", ".GNIM", ".CAF"];
 

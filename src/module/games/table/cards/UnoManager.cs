@@ -20,7 +20,7 @@ public sealed class UnoManager : TableSeatManager
     /// <summary>Points a seat's camera at a view's "RawImage", and its foreground at the view's "Foreground".</summary>
     public void ShowSeatOn(SceneObject view, int seatId, string framing)
     {
-        var model = StartManager.instance.GetResourceObject<RenderTexture>(ModuleContent.ModelRenderTexture);
+        var model = StartManager.instance.GetResourceObject<RenderTexture>(StartManager.ModelRenderTexture);
         var picture = new RenderTexture(model.Width, model.Height);
         TransformUtil.RequireChild(view, "RawImage").Require<RawImage>().Texture = picture;
         SetDisplayMode(seatId, framing);

@@ -88,14 +88,14 @@ public class RobSingFlowTests
     public void Scores_light_lamps_and_a_new_list_rebuilds_the_rows()
     {
         using var room = new SingRoom().Start();
-        Assert.Equal(2, LitLamps(room, "Leo"));
+        Assert.Equal(2, LitLamps("Leo"));
 
         room.Server.Say(22005, """{"userId":7,"score":3}""").Say(22005, """{"userId":99,"score":4}""");
-        Assert.Equal((3, 2), (LitLamps(room, "小满"), LitLamps(room, "Leo")));
+        Assert.Equal((3, 2), (LitLamps("小满"), LitLamps("Leo")));
 
         room.Server.Say(22006, """{"playerList":[{"userId":8,"nickname":"Kai","score":5}]}""");
         Assert.Equal(["Kai"], Shown<Text>("PlayerManager").Select(text => text.Value));
-        Assert.Equal(5, LitLamps(room, "Kai"));
+        Assert.Equal(5, LitLamps("Kai"));
     }
 
     [Theory]
@@ -143,7 +143,7 @@ public class RobSingFlowTests
     static IEnumerable<string?> Singers() =>
         Shown<PlayerItemController>("PlayerManager").Where(row => row.macIcon.IsRunning).Select(row => row.nicknameText.Value);
 
-    static int LitLamps(SingRoom room, string nickname) =>
+    static int LitLamps(string nickname) =>
         SceneObject.Require("PlayerManager").Children.Single(row => row.Require<PlayerItemController>().nicknameText.Value == nickname)
             .AllBelow<Image>().Count(lamp => lamp.Object.Name == "Lit" && lamp.IsRunning);
 

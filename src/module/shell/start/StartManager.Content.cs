@@ -4,13 +4,13 @@ using Lounge.Scenes;
 
 namespace Lounge.Shell;
 
-/// <summary>Every scene, and the resources that are made in code.</summary>
-static class ModuleContent
+public sealed partial class StartManager
 {
     public const string DefaultMaterial = AvatarMaterials.Default;
     public const string ModelRenderTexture = "Texture/RT/ModelNormalRenderTexture0";
 
-    public static void Register()
+    /// <summary>Registers every scene, and the resources that are made in code.</summary>
+    internal static void RegisterContent()
     {
         AvatarMaterials.Register();
         Resources.Register(ModelRenderTexture, () => new RenderTexture(512, 512));
