@@ -1,0 +1,89 @@
+using Lounge.Engine;
+using Lounge.Platform;
+using Lounge.Scenes;
+using Lounge.Shell;
+
+namespace Lounge.Tests.Scenes.Wardrobe;
+
+/// <summary>
+/// The resource server goes away, hangs or sends a damaged garment around the download of a seated user's garment, and
+/// comes back, at moments that a seed picks. The room goes on with the shipped garments meanwhile, and once the server
+/// is back a new seat list downloads the garment.
+/// </summary>
+public class GarmentOutageTests
+{
+    const string Hair = "BoyHair_002", ShippedHair = "BoyHair_001", ShippedSuit = "BoySuit_001";
+
+    enum Outage { Stopped, Silent, CutShort, Damaged }
+
+    static byte[] Archive => File.ReadAllBytes(Path.Join(Baked.File("server"), "Vy", $"{Hair}.zip"));
+
+    [Theory, MemberData(nameof(Seeds))]
+    public void An_outage_at_any_moment_of_a_garment_download_leaves_the_room_dressed_and_a_later_seat_gets_the_garment(int seed)
+    {
+        using var host = new TestHost(servers: true, seed: seed);
+        // Each kind of outage in turn; it starts before the seat list or a frame or so after it, and lasts up to 40 s.
+        var random = Outages.Random(seed);
+        var (outage, start, down) = ((Outage)(seed % 4), random.Next(-1, 2), random.Next(40 * 60));
+        host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Clear();
+
+        if (start < 0)
+            Cut(host, outage);
+        host.Send("SetSeatInfo", SeatList((5, 1)));
+        if (start >= 0)
+            Cut(host.Frames(start), outage);
+        host.Frames(down);
+        var finishedWhileDown = host.Count("onPutClothFinish") == 1;
+        host.RestartServers().Until("onPutClothFinish", seconds: 40);
+
+        var item = ClothManager.instance().getItem(Hair)!;
+        Assert.Equal(item.isDownloaded ? Hair : ShippedHair, WornHair(5));
+        if (start < 0 && finishedWhileDown)
+            Assert.Equal(ShippedHair, WornHair(5));
+        Assert.Equal(ShippedSuit, Wardrobe(5).Worn(VyAssetType.cloth)?.clothName);
+        Assert.All(host.Errors, line => Assert.Matches("^(vexo checkDownloadResource gave up|UnzipFile error): ", line));
+
+        host.Clear().Send("SetSeatInfo", SeatList((5, 1), (6, 2))).Until("onPutClothFinish", seconds: 10);
+        host.Until(() => WornHair(6) == Hair, seconds: 10);
+        Assert.True(item.isDownloaded);
+        Assert.Empty(host.Errors);
+    }
+
+    public static TheoryData<int> Seeds => Outages.Seeds;
+
+    static void Cut(TestHost host, Outage outage)
+    {
+        switch (outage)
+        {
+            case Outage.Stopped:
+                host.StopServers();
+                break;
+            case Outage.Silent:
+                host.StallServers();
+                break;
+            case Outage.CutShort:
+                host.StallServers(Archive, sent: Archive.Length / 2);
+                break;
+            case Outage.Damaged:
+                var damaged = Archive;
+                damaged[damaged.Length / 2] ^= 0xFF;
+                host.StallServers(damaged, sent: damaged.Length);
+                break;
+        }
+    }
+
+    static string SeatList(params (int UserId, int Seat)[] seats) => Json.Write(new SetUserInfoArg
+    {
+        list = [.. seats.Select(seat => new SetUserInfoArgItem
+        {
+            userId = seat.UserId,
+            seatId = seat.Seat,
+            userInfo = new() { userId = seat.UserId, gender = 1 },
+            characterInfo = Json.Write(new CharacterInfo { hair = Hair }),
+        })],
+    });
+
+    static ModelCloth Wardrobe(int userId) => SceneObject.FindComponent<RoomManager>()!.getManager()!.modelClothMap[userId];
+
+    static string? WornHair(int userId) => Wardrobe(userId).Worn(VyAssetType.hair)?.clothName;
+}
