@@ -51,6 +51,38 @@ public class GarmentOutageTests
 
     public static TheoryData<int> Seeds => Outages.Seeds;
 
+    [Theory, MemberData(nameof(Seeds))]
+    public void A_restart_at_any_moment_of_a_garment_download_leaves_a_data_folder_that_the_next_start_uses(int seed)
+    {
+        using var host = new TestHost(servers: true, seed: seed);
+        var random = Outages.Random(seed);
+        var (isCutShort, killedAfter) = (seed % 2 == 0, random.Next(20 * 60) >> random.Next(2) * 8);
+        host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Clear();
+        if (isCutShort)
+            Cut(host, Outage.CutShort);
+        host.Send("SetSeatInfo", SeatList((5, 1))).Frames(killedAfter);
+
+        // What a kill in the middle of a write leaves: the copy that it was writing, beside the last whole one.
+        host.Restart(() =>
+        {
+            var folder = Directory.CreateDirectory(Path.Join(DataFolders.Persistent, Hair)).FullName;
+            File.WriteAllBytes(Path.Join(folder, $"{Hair}.GOL.partial"), Archive[..100]);
+            File.WriteAllBytes(Path.Join(DataFolders.Persistent, $"{VyAssetConfig.VY_ASSET_CONFIG_NAME}.partial"), [1, 2, 3]);
+        });
+        var wasDownloaded = ClothManager.instance().getItem(Hair)!.isDownloaded;
+        var held = new VyAssetConfig();
+        held.LoadFile(File.ReadAllBytes(Path.Join(DataFolders.Persistent, VyAssetConfig.VY_ASSET_CONFIG_NAME)));
+        Assert.All(held.assetList.Where(each => each.isDownloaded), each => Assert.True(HasFiles(each.name), each.name));
+
+        host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Send("SetSeatInfo", SeatList((5, 1)));
+        host.Until(() => WornHair(5) == Hair, seconds: 10);
+        Assert.Equal(!wasDownloaded, host.Lines.Exists(line => line.StartsWith("vexo checkDownloadResource success") && line.EndsWith($"/{Hair}.zip")));
+        Assert.Empty(host.Errors);
+    }
+
+    static bool HasFiles(string garment) =>
+        new[] { ".GOL", ".COF", "Final.DESC" }.All(ending => File.Exists(Path.Join(DataFolders.Persistent, garment, garment + ending)));
+
     static void Cut(TestHost host, Outage outage)
     {
         switch (outage)
