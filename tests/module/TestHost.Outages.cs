@@ -5,10 +5,16 @@ namespace Lounge.Tests;
 // The stand-in servers going away and coming back on the same port, while the module runs on.
 sealed partial class TestHost
 {
-    /// <summary>Stops the servers, cutting their open connections; the module's settings still point at their port.</summary>
+    /// <summary>
+    /// Stops the servers or the stall in their place, cutting their open connections; the module's settings still point
+    /// at their port.
+    /// </summary>
     public TestHost StopServers()
     {
-        var stopped = Servers;
+        stall?.Dispose();
+        stall = null;
+        if (servers is not { } stopped)
+            return this;
         stopped.Dispose();
         retired = (retired.Sent + stopped.FramesSent, retired.Handled + stopped.FramesHandled);
         servers = null;
@@ -22,9 +28,7 @@ sealed partial class TestHost
     /// </summary>
     public TestHost StallServers(byte[]? body = null, int sent = 0)
     {
-        if (servers is not null)
-            StopServers();
-        stall?.Dispose();
+        StopServers();
         stall = new StalledServer(ServerPort, body, sent);
         return this;
     }
@@ -32,8 +36,7 @@ sealed partial class TestHost
     /// <summary>Starts the servers again on the port that they had, in place of any stall.</summary>
     public TestHost RestartServers()
     {
-        stall?.Dispose();
-        stall = null;
+        StopServers();
         servers = StandInServers.Start(setup.ServerRoot, serverTime!, setup.Seed, ServerPort);
         return this;
     }
