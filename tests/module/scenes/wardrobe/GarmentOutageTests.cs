@@ -14,9 +14,10 @@ public class GarmentOutageTests
 {
     const string Hair = "BoyHair_002", ShippedHair = "BoyHair_001", ShippedSuit = "BoySuit_001";
 
-    enum Outage { Stopped, Silent, CutShort, Damaged }
+    public enum Outage { Stopped, Silent, CutShort, Damaged }
 
     static byte[] Archive => File.ReadAllBytes(Path.Join(Baked.File("server"), "Vy", $"{Hair}.zip"));
+    static byte[] Catalogue => File.ReadAllBytes(Path.Join(Baked.File("server"), VyAssetConfig.VY_ASSET_CONFIG_NAME));
 
     [Theory, MemberData(nameof(Seeds))]
     public void An_outage_at_any_moment_of_a_garment_download_leaves_the_room_dressed_and_a_later_seat_gets_the_garment(int seed)
@@ -80,10 +81,40 @@ public class GarmentOutageTests
         Assert.Empty(host.Errors);
     }
 
+    [Theory]
+    [InlineData(Outage.Stopped)]
+    [InlineData(Outage.Silent)]
+    [InlineData(Outage.CutShort)]
+    [InlineData(Outage.Damaged)]
+    public void A_catalogue_that_cannot_be_fetched_leaves_the_held_one_and_the_start_goes_on(Outage outage)
+    {
+        using var host = new TestHost(new HostSetup { Servers = true, Boots = false });
+        var address = $"{host.Servers.ResourceServer}/{VyAssetConfig.VY_ASSET_CONFIG_NAME}";
+        host.Until("onLoadResourceComplete");
+
+        // Served short as though it were whole, it is refused by the catalogue's reader.
+        Cut(host, outage, Catalogue, Catalogue[..(Catalogue.Length / 2)]);
+        host.Send("StartManager", "CheckAssetConfigCallback", address).Until("onStart", seconds: 20);
+        Assert.NotNull(ClothManager.instance().getItem(Hair));
+        Assert.All(host.Errors, line => Assert.StartsWith("DownlaodAssetConfig", line));
+
+        host.RestartServers().Clear().Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Send("SetSeatInfo", SeatList((5, 1)));
+        host.Until(() => WornHair(5) == Hair, seconds: 10);
+        Assert.Empty(host.Errors);
+    }
+
     static bool HasFiles(string garment) =>
         new[] { ".GOL", ".COF", "Final.DESC" }.All(ending => File.Exists(Path.Join(DataFolders.Persistent, garment, garment + ending)));
 
     static void Cut(TestHost host, Outage outage)
+    {
+        var damaged = Archive;
+        damaged[damaged.Length / 2] ^= 0xFF;
+        Cut(host, outage, Archive, damaged);
+    }
+
+    /// <param name="damaged">What the server sends, all of it, in place of the file.</param>
+    static void Cut(TestHost host, Outage outage, byte[] file, byte[] damaged)
     {
         switch (outage)
         {
@@ -94,11 +125,9 @@ public class GarmentOutageTests
                 host.StallServers();
                 break;
             case Outage.CutShort:
-                host.StallServers(Archive, sent: Archive.Length / 2);
+                host.StallServers(file, sent: file.Length / 2);
                 break;
             case Outage.Damaged:
-                var damaged = Archive;
-                damaged[damaged.Length / 2] ^= 0xFF;
                 host.StallServers(damaged, sent: damaged.Length);
                 break;
         }
