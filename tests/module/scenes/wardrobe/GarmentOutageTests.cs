@@ -82,6 +82,25 @@ public class GarmentOutageTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_download_that_ends_after_the_room_has_gone_touches_nothing(bool isServerBack)
+    {
+        using var host = new TestHost(servers: true);
+        host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE);
+        Cut(host, Outage.Silent);
+        host.Send("SetSeatInfo", SeatList((5, 1))).Open("black").Clear().Wait(2);
+        if (isServerBack)
+            host.RestartServers();
+        host.Wait(40);
+
+        Assert.Equal(isServerBack, ClothManager.instance().getItem(Hair)!.isDownloaded);
+        Assert.Empty(StartManager.downloadResourceList);
+        Assert.Empty(host.Events);
+        Assert.All(host.Errors, line => Assert.StartsWith("vexo checkDownloadResource gave up", line));
+    }
+
+    [Theory]
     [InlineData(Outage.Stopped)]
     [InlineData(Outage.Silent)]
     [InlineData(Outage.CutShort)]
