@@ -46,11 +46,28 @@ public class GameOutageTests
         Assert.Empty(host.Errors);
     }
 
+    [Theory]
+    [InlineData("piano", "piano")]
+    [InlineData("unoCard", "unocard")]
+    public void A_game_whose_server_hangs_with_the_connection_open_can_be_left(string scene, string table)
+    {
+        using var host = new TestHost(servers: true);
+        using var proxy = new FreezingProxy(host.ServerPort);
+        Enter(host, scene, table, proxy.Port).Wait(5);
+        proxy.Freeze();
+        host.Wait(1);
+
+        host.Open("room").Until(() => SocketClient.OpenCount == 0, seconds: 3);
+        host.Clear().Wait(3);
+        Assert.Empty(host.Errors);
+        Assert.DoesNotContain(host.Events, each => GameEvents.Contains(each.Name));
+    }
+
     public static TheoryData<int> Seeds => Outages.Seeds;
 
-    static TestHost Enter(TestHost host, string scene, string table)
+    static TestHost Enter(TestHost host, string scene, string table, int? port = null)
     {
-        var url = $"ws://127.0.0.1:{host.ServerPort}/{table}?userId={Me}&roomMode=0";
+        var url = $"ws://127.0.0.1:{port ?? host.ServerPort}/{table}?userId={Me}&roomMode=0";
         host.Open(scene).Send("SetGameParams", Json.Write(new GameInitData { userId = Me, ticket = "t", url = url, isPlayer = true, roomMode = 0 }));
         if (scene == "piano")
         {
