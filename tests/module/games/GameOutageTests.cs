@@ -15,7 +15,7 @@ public class GameOutageTests
 
     static readonly string[] GameEvents = ["GameFinish", "GameExit", "onGameStart"];
 
-    enum Outage { Stopped, Left, Silent }
+    enum Trouble { Stopped, Left, Silent }
 
     [Theory, MemberData(nameof(Seeds))]
     public void A_game_whose_server_stops_at_any_moment_can_be_left_and_a_new_game_connects_once_it_is_back(int seed)
@@ -23,18 +23,18 @@ public class GameOutageTests
         using var host = new TestHost(servers: true, seed: seed);
         var random = Outages.Random(seed);
         var (scene, table) = seed % 2 == 0 ? ("piano", "piano") : ("unoCard", "unocard");
-        var (outage, playing, after) = ((Outage)(seed / 2 % 3), random.Next(20 * 60), random.Next(3 * 60));
+        var (trouble, playing, after) = ((Trouble)(seed / 2 % 3), random.Next(20 * 60), random.Next(3 * 60));
 
-        if (outage == Outage.Silent)
+        if (trouble == Trouble.Silent)
             host.StallServers();
         Enter(host, scene, table);
         host.Frames(playing);
-        if (outage == Outage.Stopped)
+        if (trouble == Trouble.Stopped)
             host.StopServers().Frames(after);
         Assert.All(host.Errors, line => Assert.StartsWith("OnSocketError: ", line));
 
         host.Open("room").Until(() => SocketClient.OpenCount == 0, seconds: 3);
-        if (outage != Outage.Stopped)
+        if (trouble != Trouble.Stopped)
             host.StopServers();
         host.Clear().Wait(3);
         Assert.Empty(host.Errors);

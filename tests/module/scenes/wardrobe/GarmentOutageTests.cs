@@ -14,8 +14,6 @@ public class GarmentOutageTests
 {
     const string Hair = "BoyHair_002", ShippedHair = "BoyHair_001", ShippedSuit = "BoySuit_001";
 
-    public enum Outage { Stopped, Silent, CutShort, Damaged }
-
     static byte[] Archive => File.ReadAllBytes(Path.Join(Baked.File("server"), "Vy", $"{Hair}.zip"));
     static byte[] Catalogue => File.ReadAllBytes(Path.Join(Baked.File("server"), VyAssetConfig.VY_ASSET_CONFIG_NAME));
 
@@ -112,7 +110,7 @@ public class GarmentOutageTests
         host.Until("onLoadResourceComplete");
 
         // Served short as though it were whole, it is refused by the catalogue's reader.
-        Cut(host, outage, Catalogue, Catalogue[..(Catalogue.Length / 2)]);
+        Outages.Cut(host, outage, Catalogue, Catalogue[..(Catalogue.Length / 2)]);
         host.Send("StartManager", "CheckAssetConfigCallback", address).Until("onStart", seconds: 20);
         Assert.NotNull(ClothManager.instance().getItem(Hair));
         Assert.All(host.Errors, line => Assert.StartsWith("DownlaodAssetConfig", line));
@@ -129,27 +127,7 @@ public class GarmentOutageTests
     {
         var damaged = Archive;
         damaged[damaged.Length / 2] ^= 0xFF;
-        Cut(host, outage, Archive, damaged);
-    }
-
-    /// <param name="damaged">What the server sends, all of it, in place of the file.</param>
-    static void Cut(TestHost host, Outage outage, byte[] file, byte[] damaged)
-    {
-        switch (outage)
-        {
-            case Outage.Stopped:
-                host.StopServers();
-                break;
-            case Outage.Silent:
-                host.StallServers();
-                break;
-            case Outage.CutShort:
-                host.StallServers(file, sent: file.Length / 2);
-                break;
-            case Outage.Damaged:
-                host.StallServers(damaged, sent: damaged.Length);
-                break;
-        }
+        Outages.Cut(host, outage, Archive, damaged);
     }
 
     static string SeatList(params (int UserId, int Seat)[] seats) => Json.Write(new SetUserInfoArg
