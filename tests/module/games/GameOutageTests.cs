@@ -6,8 +6,8 @@ namespace Lounge.Tests.Games;
 
 /// <summary>
 /// The game server stops in the middle of a game, or never answers, or the player leaves while it still talks, at
-/// moments that a seed picks. The scene can be left, its socket closes, nothing of it reaches the next scene, and once the server is back a
-/// new game connects.
+/// moments that a seed picks. The scene can be left, its socket closes, nothing of it reaches the next scene, and once
+/// the server is back a new game connects.
 /// </summary>
 public class GameOutageTests
 {

@@ -21,6 +21,7 @@ public class GarmentOutageTests
     public void An_outage_at_any_moment_of_a_garment_download_leaves_the_room_dressed_and_a_later_seat_gets_the_garment(int seed)
     {
         using var host = new TestHost(servers: true, seed: seed);
+
         // Each kind of outage in turn; it starts before the seat list or a frame or so after it, and lasts up to 40 s.
         var random = Outages.Random(seed);
         var (outage, start, down) = ((Outage)(seed % 4), random.Next(-1, 2), random.Next(40 * 60));
@@ -54,8 +55,9 @@ public class GarmentOutageTests
     public void A_restart_at_any_moment_of_a_garment_download_leaves_a_data_folder_that_the_next_start_uses(int seed)
     {
         using var host = new TestHost(servers: true, seed: seed);
+        // Half of the restarts come while the download is under way, the others during a retry or after it is done.
         var random = Outages.Random(seed);
-        var (isCutShort, killedAfter) = (seed % 2 == 0, random.Next(20 * 60) >> random.Next(2) * 8);
+        var (isCutShort, killedAfter) = (seed % 2 == 0, random.Next(2) == 0 ? random.Next(5) : random.Next(20 * 60));
         host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Clear();
         if (isCutShort)
             Cut(host, Outage.CutShort);
