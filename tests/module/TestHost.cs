@@ -36,6 +36,11 @@ sealed partial class TestHost : HostPlayerBridge, IDisposable
     readonly HostSetup setup;
     readonly List<(LogLevel Level, string Text)> log = [];
     StandInServers? servers;
+    StalledServer? stall;
+    SteppedTime? serverTime;
+
+    // What the servers stopped so far had sent and handled, so that the counts of traffic in flight go on from them.
+    (long Sent, long Handled) retired;
 
     public TestHost(bool servers = false, int seed = 1) : this(new HostSetup { Servers = servers, Seed = seed }) { }
 
@@ -123,8 +128,9 @@ sealed partial class TestHost : HostPlayerBridge, IDisposable
 
     ModuleSettings StartServers(SteppedTime time)
     {
-        var started = servers = StandInServers.Start(setup.ServerRoot, time, setup.Seed);
-        SocketTraffic.Peer = () => (started.FramesSent, started.FramesHandled);
+        var started = servers = StandInServers.Start(setup.ServerRoot, serverTime = time, setup.Seed);
+        retired = default;
+        SocketTraffic.Peer = PeerTraffic;
         return new()
         {
             ResourceServer = started.ResourceServer,
@@ -138,8 +144,9 @@ sealed partial class TestHost : HostPlayerBridge, IDisposable
     {
         Runtime.Stop();
         servers?.Dispose();
+        stall?.Dispose();
         ExportTable.Reset();
-        (servers, instance) = (null, null);
+        (servers, stall, instance) = (null, null, null);
     }
 
     void Record(LogLevel level, string text)

@@ -31,8 +31,16 @@ public static class Web
     {
         if (IsRemote(address))
         {
-            var progress = 0f;
-            var work = Task.Run<T?>(async () => decode(await Download(address!, share => progress = share)));
+            // The limits count from the request, however late a thread takes it up. On a stepped clock they run out
+            // during a frame, which then waits for the request to end, as though it had only just been made.
+            var (progress, limits) = (0f, new Limits());
+            Task<T?>? work = null;
+            limits.Token.Register(() => BackgroundWork.Track(work!));
+            work = Task.Run<T?>(async () =>
+            {
+                using (limits)
+                    return decode(await Download(Message(address!), limits, share => progress = share));
+            });
             return new(BackgroundWork.Track(work), () => progress);
         }
         try
@@ -51,7 +59,11 @@ public static class Web
 
     /// <summary>For worker threads: sends a request with a method, headers or a body of its own, waits for the body, and
     /// throws when there is none.</summary>
-    public static byte[] SendBlocking(HttpRequestMessage request) => Download(request, _ => { }).GetAwaiter().GetResult();
+    public static byte[] SendBlocking(HttpRequestMessage request)
+    {
+        using var limits = new Limits();
+        return Download(request, limits, _ => { }).GetAwaiter().GetResult();
+    }
 
     static byte[] ReadFile(string? address)
     {
@@ -62,28 +74,46 @@ public static class Web
         return bytes;
     }
 
-    static Task<byte[]> Download(string address, Action<float> report) =>
-        Download(new HttpRequestMessage(HttpMethod.Get, address.Replace('\\', '/')), report);
+    static HttpRequestMessage Message(string address) => new(HttpMethod.Get, address.Replace('\\', '/'));
 
-    static async Task<byte[]> Download(HttpRequestMessage request, Action<float> report)
+    static async Task<byte[]> Download(HttpRequestMessage request, Limits limits, Action<float> report)
     {
-        using var silence = new CancellationTokenSource(SilenceLimit, Clock.Provider);
-        using var limit = new CancellationTokenSource(TimeLimit, Clock.Provider);
-        using var either = CancellationTokenSource.CreateLinkedTokenSource(silence.Token, limit.Token);
-        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, either.Token);
+        using var response = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limits.Token);
         response.EnsureSuccessStatusCode();
 
-        using var stream = await response.Content.ReadAsStreamAsync(either.Token);
+        using var stream = await response.Content.ReadAsStreamAsync(limits.Token);
         var body = new MemoryStream();
         var chunk = new byte[64 << 10];
-        while (await stream.ReadAsync(chunk, either.Token) is > 0 and var count)
+        while (await stream.ReadAsync(chunk, limits.Token) is > 0 and var count)
         {
             if (body.Length + count > LargestBody)
                 throw new IOException("the response is too large");
             body.Write(chunk, 0, count);
-            silence.CancelAfter(SilenceLimit);
+            limits.Heard();
             report(response.Content.Headers.ContentLength is long length and > 0 ? (float)body.Length / length : 0);
         }
         return body.ToArray();
+    }
+
+    /// <summary>The two limits of one request, on the module's clock.</summary>
+    sealed class Limits : IDisposable
+    {
+        readonly CancellationTokenSource silence = new(SilenceLimit, Clock.Provider);
+        readonly CancellationTokenSource whole = new(TimeLimit, Clock.Provider);
+        readonly CancellationTokenSource either;
+
+        public Limits() => either = CancellationTokenSource.CreateLinkedTokenSource(silence.Token, whole.Token);
+
+        public CancellationToken Token => either.Token;
+
+        /// <summary>Starts the silence afresh.</summary>
+        public void Heard() => silence.CancelAfter(SilenceLimit);
+
+        public void Dispose()
+        {
+            either.Dispose();
+            silence.Dispose();
+            whole.Dispose();
+        }
     }
 }

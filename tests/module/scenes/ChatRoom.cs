@@ -56,5 +56,5 @@ public abstract class ChatRoom : IDisposable
 
     /// <summary>The avatars shown on a seat of the layout in use.</summary>
     protected List<SceneObject> AvatarsOn(int seat) =>
-        [.. Room.getManager()!.positionObjects[seat].Children.Where(child => child.Name != Seats.CameraName && child.Active)];
+        [.. Room.getManager()!.positionObjects[seat].Children.Where(child => child.Name != Lounge.Scenes.Seats.CameraName && child.Active)];
 }
