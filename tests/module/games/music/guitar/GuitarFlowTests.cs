@@ -1,5 +1,6 @@
 using Lounge.Games.Guitar;
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Tests.Games.Guitar;
 
@@ -111,6 +112,25 @@ public class GuitarFlowTests
         Assert.True(recording.IsFinished);
         Assert.Equal([""], room.Host.ArgsOf("onClickStopRecordScreen"));
         Assert.False(room.Host.Shows("SaveButton"));
+    }
+
+    [Fact]
+    public void A_save_never_offers_an_older_file_when_the_last_take_has_none()
+    {
+        using var room = new GuitarRoom(online: false).SetUp();
+        room.Host.Tap("StartButton").Wait(0.3f).Tap("StopButton").Tap("SaveButton").Until("onClickSaveRecordScreen");
+        var first = Assert.Single(room.Host.ArgsOf("onClickSaveRecordScreen"));
+
+        room.Host.Device.EncoderDies = true;
+        room.Host.Tap("StartButton").Wait(0.3f).Tap("StopButton").Tap("SaveButton").Until(() => !GuitarRoom.Game.isRecording);
+        room.Host.Device.EncoderDies = false;
+        room.Host.Tap("StartButton");
+        RecordScreenUitls.StopRecord(null);
+        room.Host.Until(() => room.Host.Device.Recordings[^1].IsFinished).Frames(1).Tap("StopButton").Frames(3);
+
+        Assert.Equal([first], room.Host.ArgsOf("onClickSaveRecordScreen"));
+        Assert.False(room.Host.Shows("SaveButton"));
+        Assert.True(room.Host.Shows("StartButton"));
     }
 
     [Fact]
