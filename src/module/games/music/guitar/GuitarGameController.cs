@@ -143,14 +143,18 @@ public sealed partial class GuitarGameController : Component
 
     void OnUpdateGameData(GameData data)
     {
-        if (isPlayer || musicData?.chordPlayQueue is not { } queue)
+        if (isPlayer)
             return;
-        if (data.playIndex < 0 || data.playIndex >= queue.Count)
+        var count = musicData?.chordPlayQueue.Count ?? int.MaxValue;
+        if (data.playIndex < 0 || data.playIndex >= count)
         {
-            Log.Warning($"guitar press out of the song: {data.playIndex} of {queue.Count}");
+            Log.Warning($"guitar press out of the song: {data.playIndex} of {count}");
             return;
         }
+        // Before its chart the song shows nothing, but it takes up the player's place once it does.
         playIndex = data.playIndex;
+        if (musicData is null)
+            return;
         UpdateFocusChord();
         ShowLight(data.chordIndex);
     }

@@ -91,6 +91,18 @@ public class GuitarFlowTests
     }
 
     [Fact]
+    public void A_watcher_without_the_chart_yet_keeps_the_players_place_but_shows_nothing()
+    {
+        using var room = new GuitarRoom(isPlayer: false).SetUp(musicFile: "nowhere");
+        room.Server!.Say(21002, """{"chordIndex":2,"playIndex":3}""").Say(21002, """{"chordIndex":0,"playIndex":-1}""");
+        room.Host.Frames(3);
+
+        Assert.Equal(3, GuitarRoom.Game.playIndex);
+        Assert.False(room.Host.Shows("LightController"));
+        Assert.Contains(room.Host.Lines, line => line.Contains("out of the song"));
+    }
+
+    [Fact]
     public void Offline_a_recording_starts_at_once_and_a_save_pressed_while_its_file_is_finishing_gets_that_file()
     {
         using var room = new GuitarRoom(online: false).SetUp();
