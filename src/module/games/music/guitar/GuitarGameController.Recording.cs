@@ -116,7 +116,7 @@ public sealed partial class GuitarGameController
     {
         resetButton.Object.Active = startButton.Object.Active = isPlayer;
         stopButton.Object.Active = saveButton.Object.Active = false;
-        soundSets.Active = isPlayer;
+        soundSets.Active = isPlayer && isInitChords;
         watcherBadge.Active = !isPlayer;
     }
 

@@ -18,12 +18,15 @@ public sealed partial class GuitarGameController : Component
     public required LightController lightController;
     public required Text musicNameUI;
 
-    /// <summary>The player's choice of sound set, with a chip for each set in order.</summary>
+    /// <summary>The player's choice of sound set, with a chip for each set in order, once the song's sounds are there.</summary>
     public required SceneObject soundSets;
 
     public required SceneObject[] soundSetChips;
 
     public required SceneObject watcherBadge;
+
+    /// <summary>The panel behind the chord buttons, shown once there are any.</summary>
+    public required SceneObject chordShelf;
 
     /// <summary>The sound set of the chords, from the server.</summary>
     public int chordType;
@@ -95,8 +98,10 @@ public sealed partial class GuitarGameController : Component
         isInitChords = true;
         chordLayout.OnClickCallback = OnClickChordButton;
         chordLayout.SetChordList(musicData.chordList, isPlayer);
+        chordShelf.Active = musicData.chordList.Count > 0;
         sentenceLayout.SetSentenceList(musicData.sentenceList);
         AudioUtils.InitGuitarSound(chordType, musicData.chordList);
+        soundSets.Active = isPlayer;
         ShowSoundSet();
         UpdateFocusChord();
     }

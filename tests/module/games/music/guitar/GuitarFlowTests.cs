@@ -86,6 +86,7 @@ public class GuitarFlowTests
         room.Host.Until(() => room.Host.Errors.Count > 0).Frames(3).Clear().Tap("ResetButton");
 
         Assert.Empty(GuitarRoom.Buttons);
+        Assert.False(room.Host.Shows("Canvas/UIContent/ChordShelf") || room.Host.Shows("Canvas/UIContent/SoundSets"));
         Assert.Equal([("stopAllSound", "")], room.Host.Events);
         Assert.Empty(room.Presses);
     }
