@@ -129,12 +129,12 @@ public sealed partial class GuitarGameController : Component
     void OnReceiveInitInfo(InitData data)
     {
         musicName = data.musicName;
-        musicFileUrl = DOMAIN + data.musicFile + ".txt";
+        var url = musicFileUrl = DOMAIN + data.musicFile + ".txt";
         (playIndex, chordType) = (data.startPlayIndex, data.chordType);
-        // A later set-up brings its own song, which is set up afresh.
-        MusicLoader.Load(musicFileUrl, song =>
+        // A later set-up brings its own song, which is set up afresh; the chart of an earlier one that comes late is dropped.
+        MusicLoader.Load(url, song =>
         {
-            if (!IsDestroyed)
+            if (!IsDestroyed && url == musicFileUrl)
                 (musicData, isInitChords) = (song, false);
         });
         InitUI();

@@ -92,6 +92,19 @@ public class GuitarFlowTests
     }
 
     [Fact]
+    public void The_chart_of_a_song_that_was_replaced_before_it_came_is_dropped()
+    {
+        using var room = new GuitarRoom();
+        room.Server!.Post(21001, """{"musicName":"练习曲","musicFile":"song"}""");
+        room.Server.Say(21001, """{"musicName":"别的歌","musicFile":"nowhere"}""");
+        room.Host.Until(() => room.Host.Errors.Count > 0).Wait(1);
+
+        Assert.Empty(GuitarRoom.Buttons);
+        Assert.False(GuitarRoom.Game.isInitChords);
+        Assert.Equal("别的歌", GuitarRoom.Game.musicNameUI.Value);
+    }
+
+    [Fact]
     public void A_watcher_without_the_chart_yet_keeps_the_players_place_but_shows_nothing()
     {
         using var room = new GuitarRoom(isPlayer: false).SetUp(musicFile: "nowhere");
