@@ -58,7 +58,8 @@ public static class AudioUtils
     {
         try
         {
-            return new SceneObject("Clip_" + name).AddToScene().Add(new AudioSource { Clip = Resources.Require<AudioClip>(name) });
+            var clip = Resources.Require<AudioClip>(name);
+            return new SceneObject("Clip_" + name).AddToScene().Add(new AudioSource { Clip = clip });
         }
         catch (Exception failure)
         {

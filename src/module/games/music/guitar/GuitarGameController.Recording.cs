@@ -58,8 +58,9 @@ public sealed partial class GuitarGameController
         AudioUtils.StopSound();
         recording = RecordState.Finishing;
         var stopped = ++take;
-        RecordScreenUitls.StopRecord(path => OnFileWhole(stopped, path), () => OnFileLost(stopped));
+        // Before the stop, which may report a lost file at once.
         (startButton.Object.Active, saveButton.Object.Active, stopButton.Object.Active) = (true, true, false);
+        RecordScreenUitls.StopRecord(path => OnFileWhole(stopped, path), () => OnFileLost(stopped));
         Tell("onClickStopRecordScreen");
     }
 
@@ -84,15 +85,21 @@ public sealed partial class GuitarGameController
         Tell("onClickStopRecordScreen");
     }
 
+    // No path: the recording had already been stopped elsewhere, so there is no file of this take.
     void OnFileWhole(int stopped, string? path)
     {
+        if (path is null)
+        {
+            OnFileLost(stopped);
+            return;
+        }
         if (IsDestroyed || stopped != take)
             return;
-        (videoPath, recording) = (path ?? videoPath, RecordState.Idle);
+        (videoPath, recording) = (path, RecordState.Idle);
         if (isSaveWaiting)
         {
             isSaveWaiting = false;
-            Tell("onClickSaveRecordScreen", videoPath ?? "");
+            Tell("onClickSaveRecordScreen", path);
         }
     }
 
@@ -109,7 +116,7 @@ public sealed partial class GuitarGameController
     {
         resetButton.Object.Active = startButton.Object.Active = isPlayer;
         stopButton.Object.Active = saveButton.Object.Active = false;
-        soundSets.Active = isPlayer;
+        soundSets.Active = isPlayer && isInitChords;
         watcherBadge.Active = !isPlayer;
     }
 

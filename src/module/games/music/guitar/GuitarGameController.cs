@@ -18,12 +18,15 @@ public sealed partial class GuitarGameController : Component
     public required LightController lightController;
     public required Text musicNameUI;
 
-    /// <summary>The player's choice of sound set, with a chip for each set in order.</summary>
+    /// <summary>The player's choice of sound set, with a chip for each set in order, once the song's sounds are there.</summary>
     public required SceneObject soundSets;
 
     public required SceneObject[] soundSetChips;
 
     public required SceneObject watcherBadge;
+
+    /// <summary>The panel behind the chord buttons, shown once there are any.</summary>
+    public required SceneObject chordShelf;
 
     /// <summary>The sound set of the chords, from the server.</summary>
     public int chordType;
@@ -95,8 +98,10 @@ public sealed partial class GuitarGameController : Component
         isInitChords = true;
         chordLayout.OnClickCallback = OnClickChordButton;
         chordLayout.SetChordList(musicData.chordList, isPlayer);
+        chordShelf.Active = musicData.chordList.Count > 0;
         sentenceLayout.SetSentenceList(musicData.sentenceList);
         AudioUtils.InitGuitarSound(chordType, musicData.chordList);
+        soundSets.Active = isPlayer;
         ShowSoundSet();
         UpdateFocusChord();
     }
@@ -124,12 +129,12 @@ public sealed partial class GuitarGameController : Component
     void OnReceiveInitInfo(InitData data)
     {
         musicName = data.musicName;
-        musicFileUrl = DOMAIN + data.musicFile + ".txt";
+        var url = musicFileUrl = DOMAIN + data.musicFile + ".txt";
         (playIndex, chordType) = (data.startPlayIndex, data.chordType);
-        // A later set-up brings its own song, which is set up afresh.
-        MusicLoader.Load(musicFileUrl, song =>
+        // A later set-up brings its own song, which is set up afresh; the chart of an earlier one that comes late is dropped.
+        MusicLoader.Load(url, song =>
         {
-            if (!IsDestroyed)
+            if (!IsDestroyed && url == musicFileUrl)
                 (musicData, isInitChords) = (song, false);
         });
         InitUI();
@@ -143,14 +148,18 @@ public sealed partial class GuitarGameController : Component
 
     void OnUpdateGameData(GameData data)
     {
-        if (isPlayer || musicData?.chordPlayQueue is not { } queue)
+        if (isPlayer)
             return;
-        if (data.playIndex < 0 || data.playIndex >= queue.Count)
+        var count = musicData?.chordPlayQueue.Count ?? int.MaxValue;
+        if (data.playIndex < 0 || data.playIndex >= count)
         {
-            Log.Warning($"guitar press out of the song: {data.playIndex} of {queue.Count}");
+            Log.Warning($"guitar press out of the song: {data.playIndex} of {count}");
             return;
         }
+        // Before its chart the song shows nothing, but it takes up the player's place once it does.
         playIndex = data.playIndex;
+        if (musicData is null)
+            return;
         UpdateFocusChord();
         ShowLight(data.chordIndex);
     }

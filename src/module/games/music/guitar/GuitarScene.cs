@@ -13,10 +13,10 @@ namespace Lounge.Games.Guitar;
 /// </summary>
 static class GuitarScene
 {
-    /// <summary>From the knees up, with the head below the lyrics.</summary>
-    static readonly Framing ByTheFire = new(1.2f, 0.75f);
+    /// <summary>From the thighs up, with the hair of every style clear of the lyrics.</summary>
+    static readonly Framing ByTheFire = new(1.33f, 0.75f);
 
-    const float ViewHeight = 720, ViewFromBottom = 330, LyricsTop = 140, ChordsFromBottom = 178;
+    const float ViewHeight = 720, ViewFromBottom = 330, LyricsTop = 140, ChordsFromBottom = 178, ShelfPadding = 14;
 
     public static void Register() => Platform.Scenes.Register("Guitar", Build);
 
@@ -35,9 +35,7 @@ static class GuitarScene
                     SongTitle(out var title).At(Align.TopLeft, Gap, -Gap),
                     SoundSets(out var steel, out var nylon).At(Align.TopRight, -Gap, -Gap).Hidden().As(out var soundSets),
                     Lyrics().At(Align.Top, 0, -LyricsTop).Link(out SentenceLayoutController sentences),
-                    Glass("ChordShelf", LargeCorner).Across(Align.Bottom, 156, ChordsFromBottom - 14, Gap / 2),
-                    Grid("ChordLayout", 7, 12).At(Align.Bottom, 0, ChordsFromBottom)
-                        .With(new ChordLayoutController { chordButtonPref = new(GuitarTemplates.ChordButton) }, out var chords),
+                    ChordShelf(out var chords).Across(Align.Bottom, 156, ChordsFromBottom - ShelfPadding, Gap / 2).Hidden().As(out var shelf),
                     Row("Controls", Gap,
                         ControlButton("ResetButton", "reset", "重来 Again", Gold, out var reset),
                         ControlButton("StartButton", "record", "录制 Record", Violet, out var start),
@@ -61,6 +59,7 @@ static class GuitarScene
             soundSets = soundSets,
             soundSetChips = [.. soundSets.Children],
             watcherBadge = watcherBadge,
+            chordShelf = shelf,
         };
         reset.Clicked += game.OnClickReset;
         start.Clicked += game.OnClickStart;
@@ -78,6 +77,13 @@ static class GuitarScene
             new SceneObject("Manager").With(new GuitarManagerBase()).With(new GuitarManager { gameController = game }),
         ];
     }
+
+    /// <summary>Seven chords a row; a song with more has a second row, and the shelf grows upwards to hold it.</summary>
+    static SceneObject ChordShelf(out ChordLayoutController chords) =>
+        Glass("ChordShelf", LargeCorner,
+                Grid("ChordLayout", 7, 12)
+                    .With(new ChordLayoutController { chordButtonPref = new(GuitarTemplates.ChordButton) }, out chords))
+            .With(new LayoutGroup { PerRow = LayoutGroup.Column, Padding = new(0, ShelfPadding), FitsHeight = true });
 
     static SceneObject SongTitle(out Text title) =>
         Pill("MusicName", Smoke, TouchTarget,

@@ -66,6 +66,11 @@ public class GuitarDisplayTests
         Assert.Same(row.chordButtonList[0].image.Sprite!.Texture, row.chordButtonList[10].image.Sprite!.Texture);
         Assert.Same(row.chordButtonList[1].image.Sprite!.Texture, row.chordButtonList[11].image.Sprite!.Texture);
         Assert.Equal(ChordLook.ColorOf(1), ChordLook.ColorOf(11));
+
+        room.Host.Frames(1);
+        var shelf = SceneObject.Require("Canvas/UIContent/ChordShelf").Rect.ScreenBounds;
+        Assert.All(row.chordButtonList, button => Assert.Equal(button.Object.Rect.ScreenBounds, shelf.Intersect(button.Object.Rect.ScreenBounds)));
+        Assert.Equal(2, row.chordButtonList.Select(button => button.Object.Rect.ScreenBounds.Y).Distinct().Count());
     }
 
     [Fact]

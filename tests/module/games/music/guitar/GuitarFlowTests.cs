@@ -1,5 +1,6 @@
 using Lounge.Games.Guitar;
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Tests.Games.Guitar;
 
@@ -85,8 +86,34 @@ public class GuitarFlowTests
         room.Host.Until(() => room.Host.Errors.Count > 0).Frames(3).Clear().Tap("ResetButton");
 
         Assert.Empty(GuitarRoom.Buttons);
+        Assert.False(room.Host.Shows("Canvas/UIContent/ChordShelf") || room.Host.Shows("Canvas/UIContent/SoundSets"));
         Assert.Equal([("stopAllSound", "")], room.Host.Events);
         Assert.Empty(room.Presses);
+    }
+
+    [Fact]
+    public void The_chart_of_a_song_that_was_replaced_before_it_came_is_dropped()
+    {
+        using var room = new GuitarRoom();
+        room.Server!.Post(21001, """{"musicName":"练习曲","musicFile":"song"}""");
+        room.Server.Say(21001, """{"musicName":"别的歌","musicFile":"nowhere"}""");
+        room.Host.Until(() => room.Host.Errors.Count > 0).Wait(1);
+
+        Assert.Empty(GuitarRoom.Buttons);
+        Assert.False(GuitarRoom.Game.isInitChords);
+        Assert.Equal("别的歌", GuitarRoom.Game.musicNameUI.Value);
+    }
+
+    [Fact]
+    public void A_watcher_without_the_chart_yet_keeps_the_players_place_but_shows_nothing()
+    {
+        using var room = new GuitarRoom(isPlayer: false).SetUp(musicFile: "nowhere");
+        room.Server!.Say(21002, """{"chordIndex":2,"playIndex":3}""").Say(21002, """{"chordIndex":0,"playIndex":-1}""");
+        room.Host.Frames(3);
+
+        Assert.Equal(3, GuitarRoom.Game.playIndex);
+        Assert.False(room.Host.Shows("LightController"));
+        Assert.Contains(room.Host.Lines, line => line.Contains("out of the song"));
     }
 
     [Fact]
@@ -111,6 +138,25 @@ public class GuitarFlowTests
         Assert.True(recording.IsFinished);
         Assert.Equal([""], room.Host.ArgsOf("onClickStopRecordScreen"));
         Assert.False(room.Host.Shows("SaveButton"));
+    }
+
+    [Fact]
+    public void A_save_never_offers_an_older_file_when_the_last_take_has_none()
+    {
+        using var room = new GuitarRoom(online: false).SetUp();
+        room.Host.Tap("StartButton").Wait(0.3f).Tap("StopButton").Tap("SaveButton").Until("onClickSaveRecordScreen");
+        var first = Assert.Single(room.Host.ArgsOf("onClickSaveRecordScreen"));
+
+        room.Host.Device.EncoderDies = true;
+        room.Host.Tap("StartButton").Wait(0.3f).Tap("StopButton").Tap("SaveButton").Until(() => !GuitarRoom.Game.isRecording);
+        room.Host.Device.EncoderDies = false;
+        room.Host.Tap("StartButton");
+        RecordScreenUitls.StopRecord(null);
+        room.Host.Until(() => room.Host.Device.Recordings[^1].IsFinished).Frames(1).Tap("StopButton").Frames(3);
+
+        Assert.Equal([first], room.Host.ArgsOf("onClickSaveRecordScreen"));
+        Assert.False(room.Host.Shows("SaveButton"));
+        Assert.True(room.Host.Shows("StartButton"));
     }
 
     [Fact]
