@@ -34,23 +34,25 @@ sealed class DisplayList(Func<Picture, int> versionOf)
         items.Clear();
     }
 
-    /// <summary>The rectangle around all that differs from the list before.</summary>
-    public Rect Changed()
+    /// <summary>Puts in <paramref name="area"/> where the items that differ from the list before lie, now and before.</summary>
+    public void Changed(ChangedArea area, Rect within)
     {
+        area.Clear();
         ReadOnlySpan<DisplayItem> before = CollectionsMarshal.AsSpan(previous), now = Items;
         while (!before.IsEmpty && !now.IsEmpty && before[^1] == now[^1])
         {
             before = before[..^1];
             now = now[..^1];
         }
-        var changed = default(Rect);
         for (var i = 0; i < Math.Max(before.Length, now.Length); i++)
         {
             if (i < before.Length && i < now.Length && before[i] == now[i])
                 continue;
-            changed = changed.Union(i < before.Length ? before[i].Extent : default).Union(i < now.Length ? now[i].Extent : default);
+            if (i < before.Length)
+                area.Add(before[i].Extent.Intersect(within));
+            if (i < now.Length)
+                area.Add(now[i].Extent.Intersect(within));
         }
-        return changed;
     }
 
     public void AddFill(Rect pixels, Color color) => items.Add(Upright(Stroke.Fill, null, pixels) with { Color = color });

@@ -15,13 +15,27 @@ sealed partial class FlatPainter(Gpu gpu, Func<Picture, float, SKImage> imageOf)
     readonly SKRoundRect rounded = new();
     SKCanvas canvas = null!;
 
-    /// <summary>Repaints the part of the surface within <paramref name="changed"/>.</summary>
-    public void Paint(DisplayList list, Surface surface, Rect changed, Color background)
+    /// <summary>Repaints the part of the surface within <paramref name="changed"/>, one rectangle at a time.</summary>
+    public void Paint(DisplayList list, Surface surface, ChangedArea changed, Color background)
+    {
+        canvas = surface.Canvas;
+        for (var i = 0; i < changed.Count; i++)
+            Paint(list, surface, changed[i], background);
+        gpu.Skia.Flush();
+        surface.Version++;
+    }
+
+    public void Dispose()
+    {
+        brushes.Dispose();
+        rounded.Dispose();
+    }
+
+    void Paint(DisplayList list, Surface surface, Rect changed, Color background)
     {
         var toSurface = FlipY * Matrix3x2.CreateTranslation(0, surface.Height);
         var (min, max) = (Vector2.Round(changed.Min) - Vector2.One, Vector2.Round(changed.Max) + Vector2.One);
         changed = Rect.Between(min, max);
-        canvas = surface.Canvas;
         var depth = canvas.Save();
         canvas.ClipRect(new(min.X, surface.Height - max.Y, max.X, surface.Height - min.Y));
         canvas.Clear(brushes.Plain(background).Color);
@@ -39,14 +53,6 @@ sealed partial class FlatPainter(Gpu gpu, Func<Picture, float, SKImage> imageOf)
             }
         }
         canvas.RestoreToCount(depth);
-        gpu.Skia.Flush();
-        surface.Version++;
-    }
-
-    public void Dispose()
-    {
-        brushes.Dispose();
-        rounded.Dispose();
     }
 
     void Paint(in DisplayItem item, SKRect box)

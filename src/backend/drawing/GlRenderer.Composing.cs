@@ -7,6 +7,7 @@ public sealed partial class GlRenderer
     const int ScreenSmoothing = 2;
 
     readonly List<(SpriteRenderer Renderer, Matrix3x2 Matrix, float Distance)> sprites = [];
+    readonly ChangedArea changed = new();
 
     /// <param name="only">Draws this camera, running or not, in place of those that aim at the texture.</param>
     Surface Refresh(RenderTexture texture, Camera? only = null)
@@ -36,8 +37,16 @@ public sealed partial class GlRenderer
             AddCamera(target, camera, display is null ? texture.Smoothing : ScreenSmoothing, ref layers);
         AddCanvases(list, display, null, backdrops: false, whole);
 
-        var isStale = target.Surface.Version == 0 || target.Surface.MeshSignature is not null;
-        if ((isStale ? whole : list.Changed().Intersect(whole)) is { IsEmpty: false } changed)
+        if (target.Surface.Version == 0 || target.Surface.MeshSignature is not null)
+        {
+            changed.Clear();
+            changed.Add(whole);
+        }
+        else
+        {
+            list.Changed(changed, whole);
+        }
+        if (!changed.IsEmpty)
             flatPainter.Paint(list, target.Surface, changed, display is null ? Color.Clear : Color.Black);
         target.Surface.MeshSignature = null;
         return target.Surface;
