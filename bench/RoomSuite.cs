@@ -17,19 +17,12 @@ static class RoomSuite
     public static IEnumerable<Figure> Measure(Rig rig)
     {
         // The first seating downloads the garments.
-        var seatings = Enumerable.Range(0, Seatings + 1).Select(_ => Seat(rig)).ToArray()[1..];
+        var seatings = Enumerable.Range(0, Seatings + 1).Select(_ => Seat(rig, SeatCount)).ToArray()[1..];
         yield return Figure.Of("eight users are seated and dressed", seatings.Select(each => each.Whole)) with { AtMost = 500 };
         yield return new("the longest frame of that", seatings.Max(each => each.LongestFrame), "ms") { AtMost = 100 };
 
         var resting = rig.Frames();
-        var commands = DemoRoom.Expressions.Select(name => DemoUser.All.Select((_, seat) => $"{seat}&{name}").ToArray()).ToArray();
-        var lively = rig.Frames(beforeFrame: frame =>
-        {
-            if (frame % FramesOfAnExpression != 0)
-                return;
-            foreach (var command in commands[frame / FramesOfAnExpression % commands.Length])
-                rig.Send("PlayBlendShapeRecord", command);
-        });
+        var lively = PlayExpressions(rig, SeatCount);
         var workingSet = Environment.WorkingSet;
         rig.Shared["room"] = lively.P50;
 
@@ -37,9 +30,34 @@ static class RoomSuite
         yield return new("such a frame allocates", lively.BytesPerFrame, "B") { AtMost = 2048 };
         yield return Figure.Of("eight seats at rest, against playing", resting) with { Floor = lively.P50, AtMost = 0.5 };
         yield return new("the process, with eight seated", workingSet / (double)(1 << 20), "MB") { AtMost = 450 };
+
+        // How the frame grows with the seats taken, each against one seat.
+        var bySeats = SeatCounts.ToDictionary(count => count, count =>
+        {
+            Seat(rig, count);
+            return PlayExpressions(rig, count);
+        });
+        foreach (var (count, frames) in bySeats)
+            yield return Figure.Of($"{count} of eight seats playing expressions, against one", frames) with { Floor = bySeats[1].P50 };
     }
 
-    static (double Whole, double LongestFrame) Seat(Rig rig)
+    static readonly int[] SeatCounts = [1, 2, 4, 8];
+
+    /// <summary>Times frames in which the first seats change their expression every second.</summary>
+    static FrameFigures PlayExpressions(Rig rig, int seats)
+    {
+        var commands = DemoRoom.Expressions.Select(name => Enumerable.Range(0, seats).Select(seat => $"{seat}&{name}").ToArray()).ToArray();
+        return rig.Frames(beforeFrame: frame =>
+        {
+            if (frame % FramesOfAnExpression != 0)
+                return;
+            foreach (var command in commands[frame / FramesOfAnExpression % commands.Length])
+                rig.Send("PlayBlendShapeRecord", command);
+        });
+    }
+
+    /// <summary>Seats the first demo users on the eight seats of the room.</summary>
+    static (double Whole, double LongestFrame) Seat(Rig rig, int users)
     {
         rig.OpenBare("room");
         rig.Send("SetRoomSeatType", "Multi");
@@ -49,8 +67,8 @@ static class RoomSuite
         rig.Host.Stats.Take();
 
         var watch = Stopwatch.StartNew();
-        rig.Send("SetSeatInfo", Json.Write(new SetUserInfoArg { list = [.. DemoUser.All.Select((user, seat) => user.On(seat))] }));
-        rig.Until("onPutClothFinish", SeatCount);
+        rig.Send("SetSeatInfo", Json.Write(new SetUserInfoArg { list = [.. DemoUser.All.Take(users).Select((user, seat) => user.On(seat))] }));
+        rig.Until("onPutClothFinish", users);
         var whole = watch.Elapsed.TotalMilliseconds;
 
         // The foreground pictures follow.
