@@ -1,23 +1,32 @@
+using System.Diagnostics;
 using Lounge.Golvin;
 using Lounge.Platform;
 using Lounge.Shell;
 
 namespace Lounge.Tests;
 
-/// <summary>Whatever a scene made, its unloading gives back: objects, library handles and game sockets.</summary>
+/// <summary>Whatever a scene made, its unloading gives back: objects, library handles, game sockets, threads and memory.</summary>
 public sealed class SceneSwitchTests
 {
-    const int Rounds = 3;
+    // Fourteen rounds through the fifteen scenes make two hundred and ten switches.
+    const int Rounds = 14;
+
+    // A thread pool may keep a few more workers after a busy round; a thread per visit would pass this in one round.
+    const int SpareThreads = 4;
+
+    // The managed heap may wander by this much between rounds once it has levelled off.
+    const long SpareBytes = 4 << 20;
 
     static readonly string[] Games = ["piano", "guitar", "robSing", "spy", "unoCard", "xiyouCard"];
 
     [Fact]
-    public void Switching_through_every_scene_mid_game_leaks_nothing()
+    public void Two_hundred_switches_through_every_scene_mid_game_leak_nothing()
     {
         using var host = new TestHost(servers: true);
         var chance = new Random(7);
         var keys = StartManager.SceneKeys.Where(key => key != "start").ToArray();
         var levels = new List<(int Objects, int Handles, int Sockets, int Tables)>();
+        var (threads, heap, errors) = (new List<int>(), new List<long>(), new List<string>());
 
         for (var round = 0; round < Rounds; round++)
         {
@@ -25,13 +34,20 @@ public sealed class SceneSwitchTests
             foreach (var key in keys)
                 Visit(host, key, chance);
             host.Open("black").Wait(4);
+            // The host's own record of events and lines would grow with every visit.
+            errors.AddRange(host.Errors);
+            host.Clear();
             levels.Add((AllObjects(), ExportTable.LiveHandles, SocketClient.OpenCount, host.Servers.OpenTables));
+            threads.Add(Process.GetCurrentProcess().Threads.Count);
+            heap.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
         // The first round fills the caches that live for the whole process; from then on nothing may grow.
         Assert.All(levels.Skip(1), level => Assert.Equal(levels[0], level));
         Assert.Equal(0, levels[^1].Sockets);
-        Assert.Empty(host.Errors);
+        Assert.All(threads.Skip(1), count => Assert.InRange(count, 0, threads[0] + SpareThreads));
+        Assert.All(heap.Skip(2), bytes => Assert.InRange(bytes, 0, heap[1] + SpareBytes));
+        Assert.Empty(errors);
     }
 
     static void Visit(TestHost host, string key, Random chance)
