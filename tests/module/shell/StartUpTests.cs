@@ -46,6 +46,38 @@ public class StartUpTests
         Assert.Empty(host.Errors);
     }
 
+    [Theory]
+    [InlineData("start", "Souple", false)]
+    [InlineData("couple", "Couple", true)]
+    [InlineData("match", "Match", true)]
+    [InlineData("piano", "Piano", true)]
+    [InlineData("black", "Black", false)]
+    [InlineData("clothStore", "ClothStore", true)]
+    [InlineData("guitar", "Guitar", true)]
+    [InlineData("bigShow", "BigShow", true)]
+    [InlineData("robSing", "RobSing", true)]
+    [InlineData("xiyouCard", "XiyouCard", true)]
+    [InlineData("unoCard", "UnoCard", true)]
+    [InlineData("spy", "Spy", true)]
+    [InlineData("room", "Room", true)]
+    [InlineData("test", "test", true)]
+    [InlineData("mine", "Mine", true)]
+    [InlineData("avartar", "AvartarCreator", true)]
+    public void Every_key_of_the_scene_table_loads_its_scene_and_the_manager_there_announces_itself(string key, string scene, bool announces)
+    {
+        using var host = new TestHost(servers: true);
+        if (key == "start")
+            host.Open("black").Clear();
+
+        host.Open(key).Wait(1);
+
+        Assert.Equal(scene, Platform.Scenes.Current);
+        Assert.Equal(key, StartManager.instance.curSceneName);
+        Assert.Equal(announces ? ["true"] : [], host.ArgsOf("onSceneStart"));
+        Assert.Equal(announces, SceneObject.Find("Manager") is not null);
+        Assert.Empty(host.Errors);
+    }
+
     [Fact]
     public void The_scene_shown_is_reset_in_place_and_a_key_of_the_wrong_case_changes_nothing()
     {
