@@ -68,6 +68,16 @@ sealed class Gpu : IDisposable
         return texture;
     }
 
+    /// <summary>Fills a smaller level of the texture that is bound.</summary>
+    public unsafe void UploadLevel(int level, int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
+
     public void Dispose()
     {
         Skia.Dispose();

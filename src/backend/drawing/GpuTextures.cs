@@ -1,10 +1,14 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Lounge.Platform.Texture;
 
 namespace Lounge.Backend;
 
-/// <summary>A texture as a mesh's shader samples it.</summary>
+/// <summary>
+/// A texture as a mesh's shader samples it, with a chain of mipmaps. The chain is halved on the CPU: a software GL draws
+/// each level as a pass of its own, and took several times as long.
+/// </summary>
 sealed class MeshTexture(Gpu gpu, Texture source) : IDisposable
 {
     uint handle;
@@ -25,10 +29,23 @@ sealed class MeshTexture(Gpu gpu, Texture source) : IDisposable
     void Upload()
     {
         Dispose();
-        PixelRows.Flip(source.Pixels, source.Width);
-        handle = gpu.CreateTexture(source.Width, source.Height, source.Pixels, TextureWrapMode.ClampToEdge);
-        PixelRows.Flip(source.Pixels, source.Width);
-        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        var (width, height) = (source.Width, source.Height);
+        var level = ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
+        try
+        {
+            source.Pixels.CopyTo(level, 0);
+            PixelRows.Flip(level.AsSpan(0, source.Pixels.Length), width);
+            handle = gpu.CreateTexture(width, height, level, TextureWrapMode.ClampToEdge);
+            for (var index = 1; width > 1 || height > 1; index++)
+            {
+                (width, height) = PixelRows.Halve(level, width, height);
+                gpu.UploadLevel(index, width, height, level);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(level);
+        }
         gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         version = source.Version;
     }

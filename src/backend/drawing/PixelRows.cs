@@ -19,6 +19,44 @@ static class PixelRows
         }
     }
 
+    /// <summary>
+    /// Halves a picture in place, each pixel the rounded mean of the two by two that it covers. An odd last row or column
+    /// is left out, as GL leaves it out of a mipmap.
+    /// </summary>
+    /// <returns>The new size, never below one pixel.</returns>
+    public static (int Width, int Height) Halve(Span<byte> rgba, int width, int height)
+    {
+        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba[..(width * height * 4)]);
+        var paired = width / 2;
+        for (var y = 0; y < halfHeight; y++)
+        {
+            // Every pixel is read before it is written over, since a pixel's sources lie no earlier than it.
+            var upper = pixels.Slice(2 * y * width, width);
+            var lower = pixels.Slice(Math.Min(2 * y + 1, height - 1) * width, width);
+            var into = pixels.Slice(y * halfWidth, halfWidth);
+            var upperPairs = MemoryMarshal.Cast<uint, ulong>(upper[..(2 * paired)]);
+            var lowerPairs = MemoryMarshal.Cast<uint, ulong>(lower[..(2 * paired)]);
+            for (var x = 0; x < upperPairs.Length; x++)
+                into[x] = Mean(upperPairs[x], lowerPairs[x]);
+            // A column one pixel wide pairs each pixel with itself.
+            if (paired == 0)
+                into[0] = Mean(upper[0] | (ulong)upper[0] << 32, lower[0] | (ulong)lower[0] << 32);
+        }
+        return (halfWidth, halfHeight);
+    }
+
+    // Of two pairs of pixels side by side. The channels are added in sixteen bits each, where four of them have room.
+    static uint Mean(ulong upper, ulong lower)
+    {
+        const ulong Even = 0x00FF00FF_00FF00FF;
+        const uint Halves = 0x00020002, Wanted = 0x00FF00FF;
+        var even = (upper & Even) + (lower & Even);
+        var odd = ((upper >> 8) & Even) + ((lower >> 8) & Even);
+        var (evenSums, oddSums) = ((uint)even + (uint)(even >> 32) + Halves, (uint)odd + (uint)(odd >> 32) + Halves);
+        return ((evenSums >> 2) & Wanted) | (((oddSums >> 2) & Wanted) << 8);
+    }
+
     public static void Unpremultiply(Span<byte> rgba)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(rgba);

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Lounge.Platform;
 
 /// <summary>Scenes by name. A scene is a function that builds its root objects.</summary>
@@ -35,6 +37,7 @@ public static class Scenes
             root.Destroy();
         Resources.ForgetLoaded();
         Unloaded?.Invoke();
+        ReturnGarbage();
 
         Current = name;
         var roots = build().ToArray();
@@ -56,6 +59,14 @@ public static class Scenes
     {
         Builders.Clear();
         (wanted, Current, Unloaded) = (null, null, null);
+    }
+
+    // Much of what the old scene leaves is large pictures and meshes, whose heap is never compacted unless asked. Without
+    // this the next scene settles among the gaps: the room with eight seated kept some seventy megabytes more.
+    static void ReturnGarbage()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
     }
 
     static void LoadGuarded(string name) => Log.Guard(() => Load(name));
