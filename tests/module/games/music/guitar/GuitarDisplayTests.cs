@@ -63,6 +63,7 @@ public class GuitarDisplayTests
         row.SetFocusIndex(5);
 
         Assert.Equal([0.2f, 0.2f, 0.6f, 0.2f, 0.2f, 1, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f], row.chordButtonList.Select(button => button.image.Alpha));
+        Assert.All(row.chordButtonList, button => Assert.True(button.text.Color.A > 0.8f, $"{button.chordTag} can hardly be read"));
         Assert.Same(row.chordButtonList[0].image.Sprite!.Texture, row.chordButtonList[10].image.Sprite!.Texture);
         Assert.Same(row.chordButtonList[1].image.Sprite!.Texture, row.chordButtonList[11].image.Sprite!.Texture);
         Assert.Equal(ChordLook.ColorOf(1), ChordLook.ColorOf(11));

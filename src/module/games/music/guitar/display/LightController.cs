@@ -11,7 +11,11 @@ public sealed class LightController : Component
     public required Image leftLight, rightLight;
     public float alphaAddValue = 0.04f;
     public float dismissDuration = 1;
-    public Color[] colors = ChordLook.colors;
+    /// <summary>The chords' colours, but the white chord glows as the fire does, since white light only greys the night.</summary>
+    public Color[] colors = [FireLight, .. ChordLook.colors[1..]];
+
+    static readonly Color FireLight = Color.Hex("#FFB865");
+
     public Color tempColor;
     public bool isDismiss;
 
