@@ -20,12 +20,15 @@ public class GuitarDisplayTests
     }
 
     [Fact]
-    public void The_lit_word_takes_its_chords_colour_and_the_other_chord_words_are_white()
+    public void The_lit_word_takes_its_chords_colour_or_firelight_for_the_white_chord_and_the_other_chord_words_are_white()
     {
         using var room = new GuitarRoom().SetUp();
+        var sentences = GuitarRoom.Game.sentenceLayout.sentenceList;
+        Assert.Equal("C", GuitarRoom.Game.chordLayout.chordButtonList.Single(button => button.isFocus).chordTag);
+        Assert.NotEqual(Color.White, sentences[0].chordWordList[0].Color);
+
         room.Press("C").Press("G").Press("C");
 
-        var sentences = GuitarRoom.Game.sentenceLayout.sentenceList;
         Assert.Equal([Color.White, Color.White], sentences[0].chordWordList.Select(word => word.Color));
         Assert.Equal([Color.White, Color.Hex("#6D95E5")], sentences[1].chordWordList.Select(word => word.Color));
         Assert.Equal([false, true], sentences[1].lightList.Select(light => light.isFocus));

@@ -7,7 +7,7 @@ public static class ChordLook
 {
     public const int Count = 10;
 
-    public static readonly Color[] colors =
+    static readonly Color[] colors =
     [
         .. new[] { "#FFFFFF", "#FF9C46", "#6D95E5", "#E56AB5", "#F56767", "#FCE946", "#59D3FC", "#85F653", "#64E1CB", "#AD6AE4" }
             .Select(Color.Hex),
@@ -17,6 +17,14 @@ public static class ChordLook
     public static int Slot(int index) => (index % Count + Count) % Count;
 
     public static Color ColorOf(int index) => colors[Slot(index)];
+
+    /// <summary>
+    /// The colour of a chord as light: of a lit word and of the side lights. The white chord glows as the fire does, since
+    /// white is what every other word is already, and white light only greys the night.
+    /// </summary>
+    public static Color GlowOf(int index) => Slot(index) == 0 ? FireLight : ColorOf(index);
+
+    static readonly Color FireLight = Color.Hex("#FFB865");
 
     public static string ButtonPicture(int index) => $"Guitar/Images/ChordButton/{Slot(index)}/0";
 

@@ -11,10 +11,6 @@ public sealed class LightController : Component
     public required Image leftLight, rightLight;
     public float alphaAddValue = 0.04f;
     public float dismissDuration = 1;
-    /// <summary>The chords' colours, but the white chord glows as the fire does, since white light only greys the night.</summary>
-    public Color[] colors = [FireLight, .. ChordLook.colors[1..]];
-
-    static readonly Color FireLight = Color.Hex("#FFB865");
 
     public Color tempColor;
     public bool isDismiss;
@@ -22,7 +18,7 @@ public sealed class LightController : Component
     public void SetColorIndex(int index)
     {
         Object.Active = true;
-        tempColor = colors[ChordLook.Slot(index)].WithAlpha(0);
+        tempColor = ChordLook.GlowOf(index).WithAlpha(0);
         leftLight.Color = rightLight.Color = tempColor;
         isDismiss = false;
         StopTasks();
