@@ -70,6 +70,7 @@ sealed class Lobby
     {
         var visit = Reception.Open(exhibit, mode);
         visit.Toasted += toast.Show;
+        visit.Ended += toast.Hide;
         Bar.Show(visit);
 
         // The cards stay until the scene is there, so that what the module showed before is never seen.
