@@ -68,10 +68,11 @@ static class SpyScene
     }
 
     static SceneObject SeatCard() => Box("UserItem", CardWidth, CardHeight,
-            Glass("Frame", 36).Filling(),
+            Glass("Frame", 36).Filling().Tuned<Image>(frame => frame.Color = Ink.WithAlpha(0.78f)),
             Panel("SpeakFrame", Gold.WithAlpha(0.18f), 36).Filling(-4).Tuned<Image>(frame => frame.Outline = new(Gold, 5)).Hidden()
                 .As(out var speakFrame),
-            Icon("seat", Paper.WithAlpha(0.4f), PictureSize / 2).At(Align.Top, 0, -(CardWidth - PictureSize / 2) / 2),
+            Panel("Empty", Color.Lerp(Ink, Violet, 0.25f), 28, Icon("seat", Paper.WithAlpha(0.45f), PictureSize / 2).At(Align.Center))
+                .Sized(PictureSize).At(Align.Top, 0, -12).Tuned<Image>(well => well.Outline = new(Paper.WithAlpha(0.18f), 3)),
             Group("Player",
                     Group("Foreground").Sized(PictureSize).At(Align.Top, 0, -12)
                         .With(new Image { Fit = Fit.Cover, Radius = 28, Gradient = new(Color.Lerp(Paper, Violet, 0.4f), Lilac) }, out var foreground),
