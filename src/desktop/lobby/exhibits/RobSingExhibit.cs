@@ -30,7 +30,7 @@ sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song,
         visit.On("onStartRecordSing", song =>
         {
             isAwaited = true;
-            visit.Toast($"Recording {song}: sing on, then press {SungWell} or {SungBadly}");
+            visit.Toast($"Recording {song}: judge it in the bar");
         });
     }
 
