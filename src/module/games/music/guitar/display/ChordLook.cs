@@ -1,4 +1,5 @@
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Games.Guitar;
 
@@ -19,12 +20,10 @@ public static class ChordLook
     public static Color ColorOf(int index) => colors[Slot(index)];
 
     /// <summary>
-    /// The colour of a chord as light: of a lit word and of the side lights. The white chord glows as the fire does, since
-    /// white is what every other word is already, and white light only greys the night.
+    /// The colour of a chord as light: of a lit word and of the side lights. The white chord glows gold, as the fire does,
+    /// since white is what every other word is already, and white light only greys the night.
     /// </summary>
-    public static Color GlowOf(int index) => Slot(index) == 0 ? FireLight : ColorOf(index);
-
-    static readonly Color FireLight = Color.Hex("#FFB865");
+    public static Color GlowOf(int index) => Slot(index) == 0 ? Theme.Gold : ColorOf(index);
 
     public static string ButtonPicture(int index) => $"Guitar/Images/ChordButton/{Slot(index)}/0";
 
