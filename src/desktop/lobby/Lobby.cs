@@ -70,6 +70,7 @@ sealed class Lobby
     {
         var visit = Reception.Open(exhibit, mode);
         visit.Toasted += toast.Show;
+        visit.Ended += toast.Hide;
         Bar.Show(visit);
 
         // The cards stay until the scene is there, so that what the module showed before is never seen.
@@ -143,6 +144,9 @@ sealed class Lobby
         if (eventName == "GameExit")
             ShowCards();
         else if (SavedFileEvents.Contains(eventName))
-            toast.Show(string.IsNullOrEmpty(arg) ? "Nothing was saved" : $"Saved to {arg}");
+            toast.Show(string.IsNullOrEmpty(arg) ? "Nothing was saved" : Saved(arg));
     }
+
+    /// <summary>The file's name on a line of its own, so that a long path never breaks inside a name.</summary>
+    static string Saved(string path) => $"Saved {Path.GetFileName(path)}\nin {Path.GetDirectoryName(path)}";
 }

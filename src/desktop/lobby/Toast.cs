@@ -4,7 +4,7 @@ using static Lounge.Shell.Widgets;
 
 namespace Lounge.Desktop;
 
-/// <summary>A line of news that shows over the top of the screen for a few seconds.</summary>
+/// <summary>A line of news that shows over the top of the screen for a few seconds, or until its scene is left.</summary>
 sealed class Toast : Component
 {
     const float ShortestSeconds = 1.5f;
@@ -24,6 +24,12 @@ sealed class Toast : Component
         text.Value = news;
         Object.Active = true;
         CancelCalls();
-        After(ShortestSeconds + SecondsPerCharacter * news.Length, () => Object.Active = false);
+        After(ShortestSeconds + SecondsPerCharacter * news.Length, Hide);
+    }
+
+    public void Hide()
+    {
+        CancelCalls();
+        Object.Active = false;
     }
 }

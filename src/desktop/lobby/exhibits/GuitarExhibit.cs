@@ -3,7 +3,7 @@ using Lounge.Platform;
 
 namespace Lounge.Desktop;
 
-sealed class GuitarExhibit() : Exhibit("guitar", "Guitar", "Strum along by the fire")
+sealed class GuitarExhibit() : Exhibit("guitar", "Guitar", "Strum by the fire")
 {
     public const string Play = "Play", Watch = "Watch", Offline = "Offline";
 

@@ -3,7 +3,7 @@ using Lounge.Platform;
 namespace Lounge.Desktop;
 
 /// <summary>Grab-to-sing. The host records the singer and judges the singing; here that verdict is two buttons of the bar.</summary>
-sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song, sing it on")
+sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song, sing on")
 {
     public const string Play = "Play", Watch = "Watch", Offline = "Offline";
     public const string SungWell = "Sung well", SungBadly = "Sung badly";
@@ -30,7 +30,7 @@ sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song,
         visit.On("onStartRecordSing", song =>
         {
             isAwaited = true;
-            visit.Toast($"Recording {song}: sing on, then press {SungWell} or {SungBadly}");
+            visit.Toast($"Recording {song}: judge it in the bar");
         });
     }
 

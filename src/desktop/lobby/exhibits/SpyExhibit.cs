@@ -4,7 +4,7 @@ using Lounge.Platform;
 namespace Lounge.Desktop;
 
 /// <summary>Who is the spy, at a table of bots who give their clues as chat lines; or offline, a short demo round.</summary>
-sealed class SpyExhibit() : Exhibit("spy", "Who Is the Spy", "Find the odd word out")
+sealed class SpyExhibit() : Exhibit("spy", "Who Is the Spy", "Find the odd one out")
 {
     public const string Player = "Play", Watch = "Watch", Offline = "Offline";
 

@@ -11,6 +11,7 @@ static class SliderRows
     public const string ContentPath = "Canvas/Scroll View/Viewport/Content";
 
     const float RowWidth = 940, LabelWidth = 340, Indent = 10;
+    const int FewestRows = 2;
 
     public static SceneObject Build() => Box("BlendShapeNode", RowWidth, TouchTarget,
         Paragraph("Text", "", SmallText, Ink, Align.Left).Filling(Gap, 0, RowWidth - LabelWidth, 0)
@@ -47,5 +48,18 @@ static class SliderRows
             slider.Changed += value => changed(value, name);
         }
         content.Parent?.Parent?.Child("Empty")?.Active = names.Count == 0;
+        if (content.Parent?.Parent is { } sheet)
+            FitToRows(sheet, names.Count);
+    }
+
+    /// <summary>A sheet with few rows shrinks to them, down to room for the empty line, and the status line above it follows.</summary>
+    static void FitToRows(SceneObject sheet, int rows)
+    {
+        var shrink = sheet.Rect.Height - (MathF.Max(rows, FewestRows) * TouchTarget + 2 * Gap);
+        if (shrink <= 0)
+            return;
+        sheet.Rect.Height -= shrink;
+        if (sheet.Parent?.Child("Status") is { } status)
+            status.Rect.AnchoredPosition -= new Vector2(0, shrink);
     }
 }

@@ -9,8 +9,6 @@ namespace Lounge.Games.Guitar;
 /// </summary>
 public sealed partial class GuitarGameController : Component
 {
-    const float UnchosenOpacity = 0.5f;
-
     public readonly string DOMAIN = ModuleSettings.Current.ResourceServer + "/vorn/pas/";
 
     public required ChordLayoutController chordLayout;
@@ -174,7 +172,7 @@ public sealed partial class GuitarGameController : Component
     void ShowSoundSet()
     {
         foreach (var (type, chip) in soundSetChips.Index())
-            chip.Opacity = type == AudioUtils.chordType ? 1 : UnchosenOpacity;
+            chip.Child("Unlit")!.Active = type != AudioUtils.chordType;
     }
 
     /// <summary>Lights the next chord to play, in the buttons and in the lyrics.</summary>

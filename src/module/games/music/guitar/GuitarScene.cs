@@ -95,8 +95,13 @@ static class GuitarScene
             Chip("Steel", "钢弦 Steel", Gold, out steel),
             Chip("Nylon", "尼龙 Nylon", Mint, out nylon));
 
+    /// <summary>A chip in its colour while its set sounds, and a dark one with light text while it waits to be chosen.</summary>
     static SceneObject Chip(string name, string label, Color color, out Button button) =>
-        ButtonFace(name, color, out button, Label("Text", label, SmallText, TextOn(color))).Sized(220, TouchTarget);
+        ButtonFace(name, color, out button,
+                Label("Text", label, SmallText, TextOn(color)),
+                Panel("Unlit", Color.Lerp(Ink, Violet, 0.3f), Shape.Round, Label("Text", label, SmallText, Paper.WithAlpha(0.85f)).At(Align.Center))
+                    .Filling().Tuned<Image>(unlit => unlit.Outline = new(color.WithAlpha(0.6f), 3)).Hidden())
+            .Sized(220, TouchTarget);
 
     static SceneObject Lyrics() =>
         Glass("Lyrics", LargeCorner,

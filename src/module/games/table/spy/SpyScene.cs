@@ -10,7 +10,7 @@ namespace Lounge.Games.Spy;
 /// <summary>The detective's office: eight seat cards, the chat lines below them, and the dialogs over all.</summary>
 static class SpyScene
 {
-    const float CardWidth = 240, CardHeight = 316, PictureSize = 216, SeatsTop = 140, ButtonRow = 220;
+    const float CardWidth = 240, CardHeight = 316, PictureSize = 216, SeatsTop = 150, ButtonRow = 220, HeaderHeight = 96, ClueHeading = 96;
 
     /// <summary>How long the word takes to fly to its seat, in seconds.</summary>
     const float Flight = 0.6f;
@@ -23,7 +23,8 @@ static class SpyScene
         var canvas = DesignCanvas("Canvas",
             Backdrop("office"),
             Group("UIContent",
-                Pill("Header", Smoke, 72, Caption("Title", "谁是卧底 Who is the spy", SmallText)).At(Align.Top, 0, -Gap * 2 / 3),
+                Pill("Header", Smoke, HeaderHeight, Icon("magnifier", Gold, 48), Caption("Title", "谁是卧底 Who is the spy", BodyText))
+                    .Tuned<Image>(header => header.Outline = new(Gold.WithAlpha(0.5f), 3)).At(Align.Top, 0, -Gap),
                 Grid("UserList", 4, Gap).At(Align.Top, 0, -SeatsTop)
                     .With(new UserListController { userItemPref = new(SeatCard), managerBase = avatars }, out var seats),
                 Chat(out var chat),
@@ -67,10 +68,11 @@ static class SpyScene
     }
 
     static SceneObject SeatCard() => Box("UserItem", CardWidth, CardHeight,
-            Glass("Frame", 36).Filling(),
+            Glass("Frame", 36).Filling().Tuned<Image>(frame => frame.Color = Ink.WithAlpha(0.78f)),
             Panel("SpeakFrame", Gold.WithAlpha(0.18f), 36).Filling(-4).Tuned<Image>(frame => frame.Outline = new(Gold, 5)).Hidden()
                 .As(out var speakFrame),
-            Icon("seat", Paper.WithAlpha(0.4f), PictureSize / 2).At(Align.Top, 0, -(CardWidth - PictureSize / 2) / 2),
+            Panel("Empty", Color.Lerp(Ink, Violet, 0.25f), 28, Icon("seat", Paper.WithAlpha(0.45f), PictureSize / 2).At(Align.Center))
+                .Sized(PictureSize).At(Align.Top, 0, -12).Tuned<Image>(well => well.Outline = new(Paper.WithAlpha(0.18f), 3)),
             Group("Player",
                     Group("Foreground").Sized(PictureSize).At(Align.Top, 0, -12)
                         .With(new Image { Fit = Fit.Cover, Radius = 28, Gradient = new(Color.Lerp(Paper, Violet, 0.4f), Lilac) }, out var foreground),
@@ -99,17 +101,22 @@ static class SpyScene
             speakFrame = speakFrame,
         });
 
+    /// <summary>The case notes: a heading, and the clues as they are given, or a hint of what will come while there are none.</summary>
     static SceneObject Chat(out ChatListController chat) =>
         Glass("ChatList", LargeCorner,
-                Caption("Placeholder", "大家的线索会出现在这里 Clues show up here", SmallText, 960).Tuned<Text>(text => text.Color = Paper.WithAlpha(0.6f))
+                Row("Heading", Gap / 2, Icon("chat", Gold, 44), Label("Text", "线索 Clues", SmallText, Gold)).At(Align.TopLeft, Gap, -Gap),
+                Column("Placeholder", Gap,
+                        Icon("magnifier", Paper.WithAlpha(0.18f), 160),
+                        Caption("Text", "大家的线索会出现在这里 Clues show up here", SmallText, 960).Tuned<Text>(text => text.Color = Paper.WithAlpha(0.6f)))
+                    .At(Align.Center)
                     .As(out var placeholder),
-                ScrollList("Scroll", Gap / 2, out _).Filling(Gap).Link(out ScrollView scroll))
+                ScrollList("Scroll", Gap / 2, out _).Filling(Gap, ClueHeading, Gap, Gap).Link(out ScrollView scroll))
             .Filling(Gap, SeatsTop + 2 * CardHeight + 2 * Gap, Gap, ButtonRow)
             .With(new ChatListController { chatItemPref = new(ChatLine), scrollRect = scroll, placeholder = placeholder }, out chat);
 
     static SceneObject ChatLine() =>
         new SceneObject("ChatItem").Across(Align.Top, 0)
-            .With(new Text { FontSize = SmallText, Color = Paper, Align = Align.Left, FitsHeight = true, HasColorTags = true, IsBold = true },
+            .With(new Text { FontSize = BodyText, Color = Paper, Align = Align.Left, FitsHeight = true, HasColorTags = true, IsBold = true },
                 out var text)
             .With(new ChatItemController { chatText = text });
 

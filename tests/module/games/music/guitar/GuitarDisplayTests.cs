@@ -20,12 +20,15 @@ public class GuitarDisplayTests
     }
 
     [Fact]
-    public void The_lit_word_takes_its_chords_colour_and_the_other_chord_words_are_white()
+    public void The_lit_word_takes_its_chords_colour_or_firelight_for_the_white_chord_and_the_other_chord_words_are_white()
     {
         using var room = new GuitarRoom().SetUp();
+        var sentences = GuitarRoom.Game.sentenceLayout.sentenceList;
+        Assert.Equal("C", GuitarRoom.Game.chordLayout.chordButtonList.Single(button => button.isFocus).chordTag);
+        Assert.NotEqual(Color.White, sentences[0].chordWordList[0].Color);
+
         room.Press("C").Press("G").Press("C");
 
-        var sentences = GuitarRoom.Game.sentenceLayout.sentenceList;
         Assert.Equal([Color.White, Color.White], sentences[0].chordWordList.Select(word => word.Color));
         Assert.Equal([Color.White, Color.Hex("#6D95E5")], sentences[1].chordWordList.Select(word => word.Color));
         Assert.Equal([false, true], sentences[1].lightList.Select(light => light.isFocus));
@@ -63,6 +66,7 @@ public class GuitarDisplayTests
         row.SetFocusIndex(5);
 
         Assert.Equal([0.2f, 0.2f, 0.6f, 0.2f, 0.2f, 1, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f, 0.2f], row.chordButtonList.Select(button => button.image.Alpha));
+        Assert.All(row.chordButtonList, button => Assert.True(button.text.Color.A > 0.8f, $"{button.chordTag} can hardly be read"));
         Assert.Same(row.chordButtonList[0].image.Sprite!.Texture, row.chordButtonList[10].image.Sprite!.Texture);
         Assert.Same(row.chordButtonList[1].image.Sprite!.Texture, row.chordButtonList[11].image.Sprite!.Texture);
         Assert.Equal(ChordLook.ColorOf(1), ChordLook.ColorOf(11));

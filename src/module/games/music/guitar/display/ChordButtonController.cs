@@ -1,11 +1,15 @@
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Games.Guitar;
 
-/// <summary>A button for one chord of the song. The next chord to play is lit, the one before it half, the others faint.</summary>
+/// <summary>
+/// A button for one chord of the song. The next chord to play is lit, the one before it half, the others faint; a faint
+/// button keeps its name in light text, so that every chord of the song can be read before it comes.
+/// </summary>
 public sealed class ChordButtonController : Component
 {
-    public const float FocusAlpha = 1, LastFocusAlpha = 0.6f, RestAlpha = 0.2f;
+    public const float FocusAlpha = 1, LastFocusAlpha = 0.6f, RestAlpha = 0.2f, RestTextAlpha = 0.85f;
 
     /// <summary>Frames for each picture of the press animation.</summary>
     public int durationFrame = 1;
@@ -43,7 +47,10 @@ public sealed class ChordButtonController : Component
 
     public void SetFocus(bool focus)
     {
-        image.Alpha = text.Alpha = focus ? FocusAlpha : isFocus ? LastFocusAlpha : RestAlpha;
+        var isLit = focus || isFocus;
+        image.Alpha = focus ? FocusAlpha : isFocus ? LastFocusAlpha : RestAlpha;
+        text.Color = isLit ? Theme.Ink : Theme.Paper.WithAlpha(RestTextAlpha);
+        text.Shadow = isLit ? null : Theme.TextShadow;
         isFocus = focus;
     }
 

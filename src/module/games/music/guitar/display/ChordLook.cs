@@ -1,4 +1,5 @@
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Games.Guitar;
 
@@ -7,7 +8,7 @@ public static class ChordLook
 {
     public const int Count = 10;
 
-    public static readonly Color[] colors =
+    static readonly Color[] colors =
     [
         .. new[] { "#FFFFFF", "#FF9C46", "#6D95E5", "#E56AB5", "#F56767", "#FCE946", "#59D3FC", "#85F653", "#64E1CB", "#AD6AE4" }
             .Select(Color.Hex),
@@ -17,6 +18,12 @@ public static class ChordLook
     public static int Slot(int index) => (index % Count + Count) % Count;
 
     public static Color ColorOf(int index) => colors[Slot(index)];
+
+    /// <summary>
+    /// The colour of a chord as light: of a lit word and of the side lights. The white chord glows gold, as the fire does,
+    /// since white is what every other word is already, and white light only greys the night.
+    /// </summary>
+    public static Color GlowOf(int index) => Slot(index) == 0 ? Theme.Gold : ColorOf(index);
 
     public static string ButtonPicture(int index) => $"Guitar/Images/ChordButton/{Slot(index)}/0";
 

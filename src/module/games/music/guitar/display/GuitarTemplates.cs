@@ -9,7 +9,7 @@ static class GuitarTemplates
 {
     public const float WordWidth = 76, SentenceHeight = 160;
 
-    const float WordHeight = 90, WordText = 60, MarkerHeight = 58;
+    const float WordHeight = 90, WordText = 60, MarkerWidth = 88, MarkerHeight = 66;
 
     public static SceneObject ChordButton() =>
         new SceneObject("ChordButton",
@@ -19,9 +19,10 @@ static class GuitarTemplates
             .With(new Button(), out var button)
             .With(new ChordButtonController { image = image, text = label }, chord => button.Clicked += chord.OnClick);
 
+    /// <summary>A marker is a little wider than a word, to hold a two-letter chord at body size, and centred over it.</summary>
     public static SceneObject Sentence() =>
         Box("Sentence", 0, SentenceHeight,
-                Box("LightLine", 0, MarkerHeight).At(Align.TopLeft, SentenceController.Margin / 2, -4).As(out var lights),
+                Box("LightLine", 0, MarkerHeight).At(Align.TopLeft, (SentenceController.Margin - MarkerWidth + WordWidth) / 2, -4).As(out var lights),
                 Row("TextLine", 0).At(Align.BottomLeft, SentenceController.Margin / 2, 8).As(out var words))
             .With(new SentenceController
             {
@@ -42,8 +43,8 @@ static class GuitarTemplates
         });
 
     static SceneObject Marker() =>
-        Box("SentenceLight", WordWidth, MarkerHeight,
-                Label("Chord", "", SmallText, Ink, maxWidth: WordWidth - 8).At(Align.Center, 0, 3).Link(out Text label))
+        Box("SentenceLight", MarkerWidth, MarkerHeight,
+                Label("Chord", "", BodyText, Ink, maxWidth: MarkerWidth - 12).At(Align.Center, 0, 5).Link(out Text label))
             .At(Align.Left)
             .With(new Image { Sprite = Sprite.Of(ChordLook.MarkerPicture(0)), Fit = Fit.Stretch }, out var image)
             .With(new SentenceLightController { image = image, label = label });

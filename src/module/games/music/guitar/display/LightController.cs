@@ -11,14 +11,14 @@ public sealed class LightController : Component
     public required Image leftLight, rightLight;
     public float alphaAddValue = 0.04f;
     public float dismissDuration = 1;
-    public Color[] colors = ChordLook.colors;
+
     public Color tempColor;
     public bool isDismiss;
 
     public void SetColorIndex(int index)
     {
         Object.Active = true;
-        tempColor = colors[ChordLook.Slot(index)].WithAlpha(0);
+        tempColor = ChordLook.GlowOf(index).WithAlpha(0);
         leftLight.Color = rightLight.Color = tempColor;
         isDismiss = false;
         StopTasks();

@@ -20,7 +20,6 @@ public sealed class SentenceLayoutController : Component
 
     public required Template sentencePref;
     public List<SentenceController> sentenceList = [];
-    public Color[] colors = ChordLook.colors;
 
     /// <summary>Of all the sentences together.</summary>
     public float height;
@@ -61,7 +60,7 @@ public sealed class SentenceLayoutController : Component
             for (var i = 0; i < sentence.chordWordList.Count; i++)
             {
                 var isFocus = holds && i == inSentence;
-                sentence.chordWordList[i].Color = isFocus ? colors[ChordLook.Slot(colorIndex)] : Color.White;
+                sentence.chordWordList[i].Color = isFocus ? ChordLook.GlowOf(colorIndex) : Color.White;
                 sentence.lightList[i].SetFocus(isFocus);
             }
             before += sentence.chordWordList.Count;

@@ -1,11 +1,12 @@
 using Lounge.Platform;
+using Lounge.Shell;
 
 namespace Lounge.Games.Guitar;
 
-/// <summary>The marker of a chord above its word in the lyrics.</summary>
+/// <summary>The marker of a chord above its word in the lyrics. A faint marker names its chord in light text.</summary>
 public sealed class SentenceLightController : Component
 {
-    public const float FocusAlpha = 1, RestAlpha = 0.3f;
+    public const float FocusAlpha = 1, RestAlpha = 0.3f, RestTextAlpha = 0.85f;
 
     public List<Sprite> imageList = [];
     public required Image image;
@@ -24,6 +25,8 @@ public sealed class SentenceLightController : Component
         if (focus == isFocus)
             return;
         isFocus = focus;
-        image.Alpha = label.Alpha = focus ? FocusAlpha : RestAlpha;
+        image.Alpha = focus ? FocusAlpha : RestAlpha;
+        label.Color = focus ? Theme.Ink : Theme.Paper.WithAlpha(RestTextAlpha);
+        label.Shadow = focus ? null : Theme.TextShadow;
     }
 }

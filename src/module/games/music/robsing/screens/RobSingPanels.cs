@@ -26,9 +26,8 @@ static class RobSingPanels
 
     public static SceneObject Frame() =>
         Box("ModelImagePool", 640, 720,
-                Panel("Stage", Violet, LargeCorner).Filling().Tuned<Image>(stage =>
-                    (stage.Gradient, stage.Outline, stage.Shadow) = (new(Color.Lerp(Violet, Ink, 0.2f), Ink), new(Gold, 8), PanelShadow)),
-                Icon("mic", Paper.WithAlpha(0.16f), 220).At(Align.Center, 0, -40),
+                Panel("Stage", Color.White, LargeCorner).Filling().Tuned<Image>(stage =>
+                    (stage.Sprite, stage.Fit, stage.Outline, stage.Shadow) = (Sprite.Of("RobSing/Images/stage"), Fit.Cover, new(Gold, 8), PanelShadow)),
                 Panel("Foreground", Color.White.WithAlpha(0), LargeCorner - 8).Filling(8).Tuned<Image>(image => image.Fit = Fit.Cover),
                 CameraView("ModelImage", 624, 704).At(Align.Center).Tuned<RawImage>(view => view.Radius = LargeCorner - 8))
             .At(Align.Top, 0, -300);
