@@ -7,45 +7,26 @@ namespace Lounge.Tests;
 /// Passes connections through to a server on another port until it is frozen; from then on it holds them open and lets
 /// nothing through either way, as a server that hangs in the middle of a conversation would.
 /// </summary>
-sealed class FreezingProxy : IDisposable
+sealed class FreezingProxy : HoldingListener
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly int target;
-    readonly List<TcpClient> held = [];
-    readonly Task accepting;
     volatile bool isFrozen;
 
-    public FreezingProxy(int target)
+    public FreezingProxy(int target) : base(0)
     {
         this.target = target;
-        listener.Start();
-        accepting = Task.Run(Accept);
+        Listen();
     }
-
-    public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
     public void Freeze() => isFrozen = true;
 
-    public void Dispose()
+    protected override async Task Serve(TcpClient caller)
     {
-        listener.Stop();
-        accepting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        lock (held)
-            held.ForEach(client => client.Dispose());
-    }
-
-    async Task Accept()
-    {
-        while (true)
-        {
-            var caller = await listener.AcceptTcpClientAsync();
-            var server = new TcpClient();
-            await server.ConnectAsync(IPAddress.Loopback, target);
-            lock (held)
-                held.AddRange(caller, server);
-            _ = Pass(caller.GetStream(), server.GetStream());
-            _ = Pass(server.GetStream(), caller.GetStream());
-        }
+        var server = new TcpClient();
+        Hold(server);
+        await server.ConnectAsync(IPAddress.Loopback, target);
+        _ = Pass(caller.GetStream(), server.GetStream());
+        _ = Pass(server.GetStream(), caller.GetStream());
     }
 
     async Task Pass(NetworkStream from, NetworkStream to)

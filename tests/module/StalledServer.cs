@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -8,42 +7,18 @@ namespace Lounge.Tests;
 /// A listener that takes connections and then goes quiet, in place of a server that hangs. With a body it answers each
 /// request with headers for the whole of it and its first so many bytes, and says no more.
 /// </summary>
-sealed class StalledServer : IDisposable
+sealed class StalledServer : HoldingListener
 {
-    readonly TcpListener listener;
     readonly byte[]? body;
     readonly int sent;
-    readonly List<TcpClient> held = [];
-    readonly Task accepting;
 
-    public StalledServer(int port, byte[]? body = null, int sent = 0)
+    public StalledServer(int port, byte[]? body = null, int sent = 0) : base(port)
     {
         (this.body, this.sent) = (body, sent);
-        listener = new TcpListener(IPAddress.Loopback, port);
-        listener.Server.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
-        listener.Start();
-        accepting = Task.Run(Accept);
+        Listen();
     }
 
-    public void Dispose()
-    {
-        listener.Stop();
-        accepting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        lock (held)
-            held.ForEach(client => client.Dispose());
-    }
-
-    async Task Accept()
-    {
-        while (true)
-        {
-            var client = await listener.AcceptTcpClientAsync();
-            lock (held)
-                held.Add(client);
-            if (body is not null)
-                _ = Task.Run(() => AnswerPart(client.GetStream()));
-        }
-    }
+    protected override Task Serve(TcpClient client) => body is null ? Task.CompletedTask : Task.Run(() => AnswerPart(client.GetStream()));
 
     async Task AnswerPart(NetworkStream stream)
     {
