@@ -72,7 +72,7 @@ static class SpyScene
             Panel("SpeakFrame", Gold.WithAlpha(0.18f), 36).Filling(-4).Tuned<Image>(frame => frame.Outline = new(Gold, 5)).Hidden()
                 .As(out var speakFrame),
             Panel("Empty", Color.Lerp(Ink, Violet, 0.25f), 28, Icon("seat", Paper.WithAlpha(0.45f), PictureSize / 2).At(Align.Center))
-                .Sized(PictureSize).At(Align.Top, 0, -12).Tuned<Image>(well => well.Outline = new(Paper.WithAlpha(0.18f), 3)),
+                .Sized(PictureSize).At(Align.Top, 0, -12).Tuned<Image>(well => well.Outline = new(Paper.WithAlpha(0.18f), 3)).As(out var empty),
             Group("Player",
                     Group("Foreground").Sized(PictureSize).At(Align.Top, 0, -12)
                         .With(new Image { Fit = Fit.Cover, Radius = 28, Gradient = new(Color.Lerp(Paper, Violet, 0.4f), Lilac) }, out var foreground),
@@ -99,6 +99,7 @@ static class SpyScene
             picked = picked,
             foreground = foreground,
             speakFrame = speakFrame,
+            empty = empty,
         });
 
     /// <summary>The case notes: a heading, and the clues as they are given, or a hint of what will come while there are none.</summary>

@@ -21,6 +21,9 @@ public sealed class UserItemController : Component
     /// <summary>Lights the card while its player speaks.</summary>
     public SceneObject? speakFrame;
 
+    /// <summary>The well of an empty seat, which a player's picture would cover; hidden then, so it is not drawn for nothing.</summary>
+    public SceneObject? empty;
+
     public PlayerInfo? playerInfo { get; private set; }
     public ManagerBase? managerBase { get; private set; }
     public int seatId { get; private set; } = -1;
@@ -40,6 +43,7 @@ public sealed class UserItemController : Component
             foreground.Sprite = null;
         (playerInfo, managerBase) = (info, manager);
         player.Active = info is not null;
+        empty?.Active = info is null;
         name.Value = info?.nickName ?? "";
         if (info is null)
         {
