@@ -3,6 +3,8 @@ using Lounge.Platform;
 
 namespace Lounge.Tests.Host;
 
+// A process has one runtime, so the tests that start it take turns.
+[Collection(nameof(Runtime))]
 public class HostChordsTests
 {
     [Fact]

@@ -3,6 +3,8 @@ using Lounge.Platform;
 
 namespace Lounge.Tests.Recording;
 
+// Its host starts the process's one runtime.
+[Collection(nameof(Runtime))]
 public sealed class RecordedFileTests : IDisposable
 {
     const int Bitrate = 5_909_760;

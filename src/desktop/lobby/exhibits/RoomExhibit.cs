@@ -15,7 +15,8 @@ sealed class RoomExhibit() : Exhibit("room", "Chat Room", "Eight friends talk, l
             room.SetLayout(isSingle);
             face.UserId = isSingle ? DemoUser.Me.Id : null;
         });
-        ForEight(visit.Menu("Faces", DemoRoom.Expressions, room.ExpressAll));
+        ForEight(visit.Menu("Faces", DemoRoom.Expressions.Select(expression =>
+            new BarItem(char.ToUpperInvariant(expression[0]) + expression[1..], () => room.ExpressAll(expression)))));
         visit.ClipMenu(() => DemoUser.Me).IsEnabled = () => room.IsSingle;
         ForEight(visit.Menu("Seats", DemoUser.All.Select((user, seat) =>
             new BarItem($"Seat {seat + 1}", () => room.ToggleSeat(seat)) { IsLit = () => room.IsTaken(seat) })));
@@ -33,7 +34,7 @@ sealed class RoomExhibit() : Exhibit("room", "Chat Room", "Eight friends talk, l
     public override void Tour(TourGuide guide)
     {
         guide.Open().Until("onPutClothFinish", DemoUser.All.Count).Press("Chatter").Wait(2).Shot("eight-seats");
-        guide.Press("Mute", "Seat 4").Press("Speak").Press("Faces", "laugh").Wait(0.4f).Shot("laughing").Wait(3);
+        guide.Press("Mute", "Seat 4").Press("Speak").Press("Faces", "Laugh").Wait(0.4f).Shot("laughing").Wait(3);
 
         guide.Press("Seats", "Seat 3", "Seat 6", "Seat 8").Press("Decor", "Lanterns").Wait(0.5f).Shot("empty-seats");
         guide.Press("Robots").Press("Decor", "Blossom").Wait(0.5f).Shot("robots");

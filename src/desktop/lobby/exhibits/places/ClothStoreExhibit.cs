@@ -61,11 +61,15 @@ sealed class ClothStoreExhibit() : Exhibit("clothStore", "Boutique", "Try on out
         });
     }
 
-    static string Describe(CharacterInfo outfit) =>
-        "Wearing " + string.Join(", ", new[] { outfit.suit, outfit.cloth, outfit.pants, outfit.hair, outfit.foreground }.OfType<string>());
+    /// <summary>What is worn, in the names that the bar gives it.</summary>
+    public static string Describe(CharacterInfo outfit) =>
+        "Wearing " + string.Join(", ", new[] { outfit.suit, outfit.cloth, outfit.pants, outfit.hair, outfit.foreground }.OfType<string>().Select(Named));
 
-    // "GirlSuit_002" and "BoySuit_002" are two cuts of "Suit 2"; the eight sceneries are numbered alone, so that they fit the bar.
-    static string LabelOf(VyAssetItem item) => item.name.Replace("Girl", "").Replace("Boy", "").Replace("Foreground_00", "").Replace("_00", " ");
+    // "GirlSuit_002" and "BoySuit_002" are two cuts of "Suit 2".
+    static string Named(string item) => item.Replace("Girl", "").Replace("Boy", "").Replace("Foreground", "Scenery").Replace("_00", " ");
+
+    // The eight sceneries are numbered alone under "Scenery", so that they fit the bar.
+    static string LabelOf(VyAssetItem item) => Named(item.name).Replace("Scenery ", "");
 
     static BarItem Choice(Visit visit, Func<DemoUser> user, IGrouping<string, VyAssetItem> cuts) => new(cuts.Key, () =>
     {
