@@ -28,10 +28,7 @@ static class CardSuite
         foreach (var tap in game.Play(() => rig.Count("GameFinish") > 0))
         {
             if (tap is { } pixel)
-            {
-                Screen.Display.Finger.Report(TouchPhase.Began, pixel);
-                Screen.Display.Finger.Report(TouchPhase.Ended, pixel);
-            }
+                Rig.Tap(pixel);
             rig.Host.Frame();
         }
         yield return Figure.Of($"{game.Key}: a frame of a whole game", rig.Host.Stats.Take());

@@ -19,16 +19,12 @@ static class GuitarSuite
             if (frame % FramesBetweenPresses == 0)
                 PressTheLitChord();
         });
-        var strumming = Figure.Of("guitar: a frame of strumming, against the room's", frames);
-        yield return rig.Shared.TryGetValue("room", out var room) ? strumming with { Floor = room, AtMost = 1 } : strumming;
+        yield return rig.AgainstTheRoom(Figure.Of("guitar: a frame of strumming, against the room's", frames));
     }
 
     static void PressTheLitChord()
     {
         var game = SceneObject.FindComponent<GuitarGameController>()!;
-        var lit = game.chordLayout.chordButtonList.First(button => button.isFocus);
-        var pixel = TourGuide.CenterOf(lit.Object);
-        Screen.Display.Finger.Report(TouchPhase.Began, pixel);
-        Screen.Display.Finger.Report(TouchPhase.Ended, pixel);
+        Rig.Tap(game.chordLayout.chordButtonList.First(button => button.isFocus).Object);
     }
 }

@@ -14,8 +14,7 @@ static class PianoSuite
     {
         StartSong(rig, PianoExhibit.Couple);
         var frames = rig.Frames(600, _ => Play());
-        var frame = Figure.Of("piano: a frame of play", frames);
-        yield return rig.Shared.TryGetValue("room", out var room) ? frame with { Floor = room, AtMost = 1 } : frame;
+        yield return rig.AgainstTheRoom(Figure.Of("piano: a frame of play", frames));
 
         var (lateNotes, drift) = PlayWholeSong(rig);
         yield return new("piano: touches whose note missed their frame", lateNotes, "") { AtMost = 0 };
@@ -55,9 +54,7 @@ static class PianoSuite
     {
         rig.Open("piano", mode);
         rig.Host.Wait(0.5);
-        var ready = TourGuide.CenterOf(SceneObject.Require("ReadyButton"));
-        Screen.Display.Finger.Report(TouchPhase.Began, ready);
-        Screen.Display.Finger.Report(TouchPhase.Ended, ready);
+        Rig.Tap(SceneObject.Require("ReadyButton"));
         rig.Host.Until(() => SceneObject.FindComponent<TileController>() is not null, "the first tile");
     }
 

@@ -42,6 +42,21 @@ sealed class Rig : IDisposable
         }
     }
 
+    /// <summary>A touch down and up at a pixel, before the next frame.</summary>
+    public static void Tap(Vector2 pixel)
+    {
+        Screen.Display.Finger.Report(TouchPhase.Began, pixel);
+        Screen.Display.Finger.Report(TouchPhase.Ended, pixel);
+    }
+
+    public static void Tap(SceneObject target) => Tap(TourGuide.CenterOf(target));
+
+    /// <summary>
+    /// Holds a game's frame against that of the eight-seat room measured earlier in the run, which it may not exceed, since
+    /// the game draws fewer avatars. Without the room it is shown alone.
+    /// </summary>
+    public Figure AgainstTheRoom(Figure frame) => Shared.TryGetValue(RoomSuite.FrameKey, out var room) ? frame with { Floor = room, AtMost = 1 } : frame;
+
     public void Send(string command, string argument = "") => HostCommands.Post("Manager", command, argument);
 
     /// <summary>The events of a name since a scene was last opened.</summary>

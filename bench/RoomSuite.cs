@@ -7,6 +7,9 @@ namespace Lounge.Bench;
 
 static class RoomSuite
 {
+    /// <summary>Where the eight seats' frame is kept for the games to be held against.</summary>
+    public const string FrameKey = "room";
+
     const int Seatings = 5;
 
     // Shorter than any expression, so that no face is ever at rest.
@@ -24,7 +27,7 @@ static class RoomSuite
         var resting = rig.Frames();
         var lively = PlayExpressions(rig, SeatCount);
         var workingSet = Environment.WorkingSet;
-        rig.Shared["room"] = lively.P50;
+        rig.Shared[FrameKey] = lively.P50;
 
         yield return Figure.Of("eight seats playing expressions, against a bare draw", lively) with { Floor = BareDraw.Measure(rig).P50, AtMost = 1.6 };
         yield return new("such a frame allocates", lively.BytesPerFrame, "B") { AtMost = 2048 };

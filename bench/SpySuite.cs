@@ -42,7 +42,7 @@ static class SpySuite
     {
         for (var table = 0; table < Tables; table++)
         {
-            rig.Open("spy", SpyExhibit.Player);
+            rig.Open("spy", SpyExhibit.Play);
             rig.Host.Until(() => SceneObject.Find("GameController")?.Get<SpyGameController>() is { playerList.Count: > 0 }, "the table");
             var seated = SceneObject.Require("GameController").Require<SpyGameController>().playerList.Count(id => id != "-1");
             if (seated < SeatCount)

@@ -3,17 +3,13 @@ using Lounge.Platform;
 
 namespace Lounge.Desktop;
 
-sealed class GuitarExhibit() : Exhibit("guitar", "Guitar", "Strum by the fire")
+sealed class GuitarExhibit() : WatchableGame("guitar", "Guitar", "Strum by the fire", "guitar")
 {
-    public const string Play = "Play", Watch = "Watch", Offline = "Offline";
-
     /// <summary>The tour's pause between two presses: a strum a beat, more or less.</summary>
     const float Beat = 0.35f;
 
     /// <summary>A chord of the seventh sentence of the player's song, where the lyrics have scrolled.</summary>
     const int LaterSentence = 18;
-
-    public override IReadOnlyList<string> Modes => [Play, Watch, Offline];
 
     public override void Begin(Visit visit)
     {
@@ -22,7 +18,7 @@ sealed class GuitarExhibit() : Exhibit("guitar", "Guitar", "Strum by the fire")
         visit.SeatSomeone(seated => face.UserId = seated.Id);
         HostChords.Serve(visit);
         visit.On("onClickStartRecordScreen", _ => visit.Send("StartRecordScreen"));
-        visit.StartGame(visit.Mode == Offline ? null : Key, isPlayer: visit.Mode != Watch);
+        StartGame(visit);
     }
 
     public override void Tour(TourGuide guide)

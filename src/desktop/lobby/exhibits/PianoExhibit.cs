@@ -3,9 +3,10 @@ using Lounge.Platform;
 
 namespace Lounge.Desktop;
 
-sealed class PianoExhibit() : Exhibit("piano", "Piano", "Tap falling keys")
+sealed class PianoExhibit() : WatchableGame("piano", "Piano", "Tap falling keys", "piano")
 {
-    public const string Ranking = "Ranking", LiveRoom = "Live room", Couple = "Couple", Watch = "Watch", Offline = "Offline";
+    // Playing comes in the three kinds of room.
+    public const string Ranking = "Ranking", LiveRoom = "Live room", Couple = "Couple";
 
     /// <summary>The tour touches a tile once its foot is below this share of the screen's height.</summary>
     const float PlayLine = 0.45f;
@@ -13,10 +14,7 @@ sealed class PianoExhibit() : Exhibit("piano", "Piano", "Tap falling keys")
     public override IReadOnlyList<string> Modes => [Ranking, LiveRoom, Couple, Watch, Offline];
 
     // Only a live room replays the touches to its watchers, and only its end screen shows an offline game's score.
-    public override void Begin(Visit visit) => visit.StartGame(
-        visit.Mode == Offline ? null : Key,
-        isPlayer: visit.Mode != Watch,
-        roomMode: visit.Mode switch { Ranking => 0, Couple => 2, _ => 1 });
+    public override void Begin(Visit visit) => StartGame(visit, roomMode: visit.Mode switch { Ranking => 0, Couple => 2, _ => 1 });
 
     public override void Tour(TourGuide guide)
     {

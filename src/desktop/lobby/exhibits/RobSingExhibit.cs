@@ -3,16 +3,13 @@ using Lounge.Platform;
 namespace Lounge.Desktop;
 
 /// <summary>Grab-to-sing. The host records the singer and judges the singing; here that verdict is two buttons of the bar.</summary>
-sealed class RobSingExhibit() : Exhibit("robSing", "Grab to sing", "Grab a song, sing on")
+sealed class RobSingExhibit() : WatchableGame("robSing", "Grab to sing", "Grab a song, sing on", "robsing")
 {
-    public const string Play = "Play", Watch = "Watch", Offline = "Offline";
     public const string SungWell = "Sung well", SungBadly = "Sung badly";
-
-    public override IReadOnlyList<string> Modes => [Play, Watch, Offline];
 
     public override void Begin(Visit visit)
     {
-        visit.StartGame(visit.Mode == Offline ? null : "robsing", isPlayer: visit.Mode != Watch);
+        StartGame(visit);
         if (visit.Mode == Watch)
             return;
 

@@ -4,20 +4,16 @@ using Lounge.Platform;
 namespace Lounge.Desktop;
 
 /// <summary>Who is the spy, at a table of bots who give their clues as chat lines; or offline, a short demo round.</summary>
-sealed class SpyExhibit() : Exhibit("spy", "Who Is the Spy", "Find the odd one out")
+sealed class SpyExhibit() : WatchableGame("spy", "Who Is the Spy", "Find the odd one out", "spy")
 {
-    public const string Player = "Play", Watch = "Watch", Offline = "Offline";
-
     /// <summary>The tour's pause before a tap, as if the player were speaking or thinking.</summary>
     const float Thinking = 0.8f;
 
     const float LongestGame = 400;
 
-    public override IReadOnlyList<string> Modes => [Player, Watch, Offline];
-
     public override void Begin(Visit visit)
     {
-        visit.StartGame(visit.Mode == Offline ? null : Key, isPlayer: visit.Mode != Watch);
+        StartGame(visit);
         if (visit.Mode != Watch)
             visit.FollowPointer(DemoUser.Me.Id).Place = new(0.2f, 0.15f);
         visit.Button("How to play", () => visit.Toast("Describe your word in turn; vote out the one whose word is different."));
@@ -25,7 +21,7 @@ sealed class SpyExhibit() : Exhibit("spy", "Who Is the Spy", "Find the odd one o
 
     public override void Tour(TourGuide guide)
     {
-        guide.Open(Player).UntilShown("WordDialog").Wait(0.5f).Shot("word").UntilShown("UserItem0/Word").Wait(0.1f).Shot("word-landed");
+        guide.Open(Play).UntilShown("WordDialog").Wait(0.5f).Shot("word").UntilShown("UserItem0/Word").Wait(0.1f).Shot("word-landed");
         PlayThrough(guide, [("turn", "EndButton"), ("vote", "VoteDialog"), ("voted", "Picked"), ("result", "VoteResultDialog")]);
         guide.UntilShown("GameOverDialog").Wait(0.5f).Shot("game-over").Until("GameExit");
 
@@ -40,7 +36,7 @@ sealed class SpyExhibit() : Exhibit("spy", "Who Is the Spy", "Find the odd one o
     static void PlayThrough(TourGuide guide, (string Name, string Path)[] sights)
     {
         var unseen = sights.ToList();
-        foreach (var tap in Play(() => guide.Count("GameFinish") > 0))
+        foreach (var tap in PlayToTheEnd(() => guide.Count("GameFinish") > 0))
         {
             if (unseen.FindIndex(sight => guide.Shows(sight.Path)) is >= 0 and var seen)
             {
@@ -58,7 +54,7 @@ sealed class SpyExhibit() : Exhibit("spy", "Who Is the Spy", "Find the odd one o
     }
 
     /// <summary>Plays as a person would, to the end. For each frame it gives the pixel to tap, if any.</summary>
-    public static IEnumerable<Vector2?> Play(Func<bool> isOver)
+    public static IEnumerable<Vector2?> PlayToTheEnd(Func<bool> isOver)
     {
         var (start, idleSince) = (Clock.Time, Clock.Time);
         while (!isOver())
