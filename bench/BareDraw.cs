@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lounge.Backend;
 using Lounge.Desktop;
 using Lounge.Platform;
 using Silk.NET.OpenGL;
@@ -7,7 +8,8 @@ namespace Lounge.Bench;
 
 /// <summary>
 /// The floor for a frame of avatars: each seat's triangles as one mesh, uploaded and drawn with the plainest lit shader
-/// into a target of the seat's size, and an empty window swapped. No skinning, textures, sprites or UI.
+/// into a target of the seat's size, and an empty window swapped. No skinning, textures, sprites or UI. The triangles of
+/// garments, whose insides show at their hems, are drawn from both sides, as the frame must draw them.
 /// </summary>
 sealed unsafe class BareDraw : IDisposable
 {
@@ -33,6 +35,7 @@ sealed unsafe class BareDraw : IDisposable
     readonly GL gl;
     readonly MeshVertex[] vertices;
     readonly int indexCount;
+    readonly int oneSidedCount;
     readonly Matrix4x4 toClip;
     readonly (uint Width, uint Height) size;
     readonly uint framebuffer;
@@ -43,15 +46,18 @@ sealed unsafe class BareDraw : IDisposable
     BareDraw(GL gl, Camera camera, List<MeshRenderer> renderers)
     {
         (this.gl, toClip, size) = (gl, camera.ViewProjection, ((uint)camera.PixelWidth, (uint)camera.PixelHeight));
-        var (allVertices, indices) = (new List<MeshVertex>(), new List<int>());
+        var (allVertices, oneSided, bothSides) = (new List<MeshVertex>(), new List<int>(), new List<int>());
         foreach (var renderer in renderers)
         {
             var (mesh, world) = (renderer.Mesh!, renderer.Object.WorldMatrix);
-            indices.AddRange(mesh.Indices.Select(index => index + allVertices.Count));
+            var sides = renderer.Material is { } material && GlRenderer.DrawsBothSides(material) ? bothSides : oneSided;
+            sides.AddRange(mesh.Indices.Select(index => index + allVertices.Count));
             foreach (var vertex in mesh.Vertices[..mesh.UsedVertexCount])
                 allVertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, world) });
         }
-        (vertices, indexCount) = ([.. allVertices], indices.Count);
+        (vertices, oneSidedCount) = ([.. allVertices], oneSided.Count);
+        int[] indices = [.. oneSided, .. bothSides];
+        indexCount = indices.Length;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
         gl.GenRenderbuffers(renderbuffers);
@@ -61,7 +67,7 @@ sealed unsafe class BareDraw : IDisposable
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.GenBuffers(buffers);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
         for (uint attribute = 0; attribute < 2; attribute++)
         {
@@ -85,7 +91,6 @@ sealed unsafe class BareDraw : IDisposable
         foreach (var unwanted in new[] { EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest })
             gl.Disable(unwanted);
         gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthMask(true);
@@ -145,6 +150,9 @@ sealed unsafe class BareDraw : IDisposable
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.Enable(EnableCap.CullFace);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)oneSidedCount, DrawElementsType.UnsignedInt, null);
+        gl.Disable(EnableCap.CullFace);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(indexCount - oneSidedCount), DrawElementsType.UnsignedInt, (void*)(oneSidedCount * sizeof(int)));
     }
 }

@@ -62,6 +62,9 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         Refresh(target).Read(pixels);
     }
 
+    /// <summary>Whether meshes of this material show both sides of their triangles, as garments do at their hems.</summary>
+    public static bool DrawsBothSides(Material material) => Shader.DrawsBothSides(material.Shader);
+
     /// <summary>Frees all that was made for the scene that has just gone. What survives it is made again when next drawn.</summary>
     public void FreeScene()
     {

@@ -6,6 +6,7 @@ namespace Lounge.Backend;
 sealed class Shader : IDisposable
 {
     const string Include = "#include ";
+    const string TwoSided = "#pragma two_sided";
 
     readonly Lazy<ShaderProgram?> main;
     readonly Lazy<ShaderProgram?> hull;
@@ -14,7 +15,7 @@ sealed class Shader : IDisposable
     {
         var source = "";
         Log.Guard(() => source = Read(name + ".glsl"));
-        (IsTwoSided, IsBlended) = (source.Contains("#pragma two_sided"), source.Contains("#pragma blend"));
+        (IsTwoSided, IsBlended) = (source.Contains(TwoSided), source.Contains("#pragma blend"));
         main = new(() => source == "" ? null : Compile(source));
         hull = new(() => source.Contains("#pragma hull") ? Compile("#define HULL\n" + source) : null);
 
@@ -46,6 +47,11 @@ sealed class Shader : IDisposable
             pass.Value?.Dispose();
     }
 
-    static string Read(string file) => string.Join('\n', File.ReadLines(Path.Join(DataFolders.Resources, "Shaders", file))
+    /// <summary>Whether the shader of this name draws the back of a triangle as well as its front.</summary>
+    public static bool DrawsBothSides(string name) => File.Exists(PathOf(name + ".glsl")) && Read(name + ".glsl").Contains(TwoSided);
+
+    static string PathOf(string file) => Path.Join(DataFolders.Resources, "Shaders", file);
+
+    static string Read(string file) => string.Join('\n', File.ReadLines(PathOf(file))
         .Select(line => line.StartsWith(Include) ? Read(line[Include.Length..].Trim(' ', '"')) : line));
 }
