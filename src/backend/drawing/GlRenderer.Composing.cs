@@ -27,10 +27,14 @@ public sealed partial class GlRenderer
         {
             meshPainter.Gather(single);
             meshPainter.Draw(single, target.Surface, single.Background);
+            if (only is null)
+                target.ShowsLate = true;
             list.Begin();
             return target.Surface;
         }
 
+        if (only is null)
+            target.ShowsLate = false;
         list.Begin();
         var layers = 0;
         foreach (var camera in cameras)

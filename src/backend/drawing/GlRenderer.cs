@@ -43,6 +43,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         if (IsPaused)
             return;
         pass++;
+        foreach (var target in targets.Copies)
+            target.TakeDrawn();
         Refresh((HostDisplay ?? Screen.Display).Picture);
         if (pass % SweepInterval != 0)
             return;
@@ -85,21 +87,53 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     int VersionOf(Picture picture)
     {
         if (picture is RenderTexture target)
-            return Refresh(target).Version;
+        {
+            Refresh(target);
+            return targets[target].ShownVersion;
+        }
         textures.Keep((Texture)picture);
         return picture.Version;
     }
 
     SKImage ImageOf(Picture picture, float scale) =>
-        picture is RenderTexture target ? targets[target].Surface.Image : textures[(Texture)picture].At(scale);
+        picture is RenderTexture target ? targets[target].ShownImage : textures[(Texture)picture].At(scale);
 
     /// <summary>A render texture's surface, the list last painted on it, and its cameras' meshes drawn larger.</summary>
     sealed class Target(Gpu gpu, RenderTexture texture, Func<Picture, int> versionOf) : IDisposable
     {
         readonly List<Surface> layers = [];
 
+        SurfaceCopy? late;
+
         public Surface Surface { get; } = new(gpu, texture.Width, texture.Height);
         public DisplayList List { get; } = new(versionOf);
+
+        /// <summary>
+        /// Shown a frame late, from a copy, while the next picture is drawn: for pictures of meshes alone. The first is
+        /// shown at once.
+        /// </summary>
+        public bool ShowsLate
+        {
+            get => late is not null;
+            set
+            {
+                if (value && late is null)
+                {
+                    late = new(gpu, texture.Width, texture.Height);
+                    late.Take(Surface);
+                }
+                if (!value && late is not null)
+                {
+                    late.Dispose();
+                    late = null;
+                }
+            }
+        }
+
+        public int ShownVersion => late?.Version ?? Surface.Version;
+        public SKImage ShownImage => late?.Image ?? Surface.Image;
+
+        public void TakeDrawn() => late?.Take(Surface);
         public List<Camera> Cameras { get; } = [];
         public long RefreshedInPass { get; set; }
 
@@ -117,6 +151,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
 
         public void Dispose()
         {
+            late?.Dispose();
             Surface.Dispose();
             layers.ForEach(layer => layer.Dispose());
         }

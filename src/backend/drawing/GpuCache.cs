@@ -10,6 +10,8 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
 
     public int Count => copies.Count;
 
+    public Dictionary<TSource, TCopy>.ValueCollection Copies => copies.Values;
+
     public TCopy this[TSource source]
     {
         get

@@ -111,3 +111,49 @@ sealed class Surface : IDisposable
         gl.DeleteTexture(texture);
     }
 }
+
+/// <summary>
+/// A plain texture that holds what a surface showed when it was last taken. A software GL samples a texture that it has
+/// just drawn only after that drawing is done, so a picture that is shown from here lets its next one be drawn meanwhile.
+/// </summary>
+sealed class SurfaceCopy(Gpu gpu, int width, int height) : IDisposable
+{
+    readonly uint texture = gpu.CreateTexture(width, height, default, TextureWrapMode.ClampToEdge);
+    SKImage? image;
+    int takenVersion = -1;
+
+    /// <summary>Moves on whenever it takes something new.</summary>
+    public int Version { get; private set; }
+
+    public SKImage Image
+    {
+        get
+        {
+            if (image is null)
+            {
+                using var source = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, texture, (uint)InternalFormat.Rgba8));
+                image = SKImage.FromTexture(gpu.Skia, source, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+            }
+            return image;
+        }
+    }
+
+    /// <summary>Copies the surface in, unless it has not been drawn since the last time.</summary>
+    public void Take(Surface surface)
+    {
+        if (takenVersion == surface.Version)
+            return;
+        takenVersion = surface.Version;
+        Version++;
+        var gl = gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, surface.Framebuffer);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        gpu.Gl.DeleteTexture(texture);
+    }
+}
