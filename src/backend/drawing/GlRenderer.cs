@@ -5,7 +5,7 @@ namespace Lounge.Backend;
 
 /// <summary>
 /// Draws on demand: to show or read a render texture is to bring it up to date, and with it the textures that it shows.
-/// Only what changed since the last time is drawn again.
+/// Only what changed since the last time is drawn again. A picture of meshes alone is shown a frame late, from a copy.
 /// </summary>
 public sealed partial class GlRenderer : IRenderer, IDisposable
 {
