@@ -14,7 +14,6 @@ namespace Lounge.Bench;
 sealed unsafe class BareDraw : IDisposable
 {
     const int WarmUpFrames = 30;
-    const int Frames = 200;
 
     const string VertexSource = """
         #version 330 core
@@ -76,38 +75,90 @@ sealed unsafe class BareDraw : IDisposable
         }
     }
 
-    /// <summary>Times the bare draw of the avatars that are seated now.</summary>
-    public static FrameFigures Measure(Rig rig)
+    /// <summary>
+    /// Times frames and the bare draw of the avatars that they show in turns, so that whatever else the machine does at
+    /// the time weighs on both alike.
+    /// </summary>
+    /// <param name="beforeFrame">Gets the frame's number; what it allocates is counted with the frame.</param>
+    public static (FrameFigures Frames, FrameFigures Bare) AgainstFrames(Rig rig, Action<int>? beforeFrame = null)
     {
-        var window = rig.Host.Window;
-        var gl = window.Gl;
-        var seats = Camera.All
-            .Select(camera => (Camera: camera, Renderers: MeshRenderer.All.Where(each => each.Object.IsBelow(camera.Object.Parent ?? camera.Object)).ToList()))
-            .Where(seat => seat.Renderers.Count > 0 && seat.Camera.PixelWidth > 1)
-            .Select(seat => new BareDraw(gl, seat.Camera, seat.Renderers))
-            .ToList();
-        var program = Link(gl);
-        gl.UseProgram(program);
-        foreach (var unwanted in new[] { EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest })
-            gl.Disable(unwanted);
-        gl.Enable(EnableCap.DepthTest);
-        gl.CullFace(TriangleFace.Back);
-        gl.FrontFace(FrontFaceDirection.CW);
-        gl.DepthMask(true);
-
-        var milliseconds = new List<double>();
-        for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
+        const int Rounds = 10, FramesARound = 30, BareARound = 20;
+        var frame = 0;
+        rig.Frames(0, each => beforeFrame?.Invoke(frame++));
+        using var bare = new Seats(rig.Host.Window);
+        bare.Time(WarmUpFrames);
+        bare.Clear();
+        rig.Host.Stats.Take();
+        for (var round = 0; round < Rounds; round++)
         {
-            var began = Stopwatch.GetTimestamp();
-            seats.ForEach(seat => seat.Draw(program));
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-            window.Swap();
-            milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            // Neither may pay for what the other left for the GL to finish.
+            rig.Host.Window.Gl.Finish();
+            for (var each = 0; each < FramesARound; each++)
+            {
+                beforeFrame?.Invoke(frame++);
+                rig.Host.Frame();
+            }
+            bare.Time(BareARound);
         }
-        seats.ForEach(seat => seat.Dispose());
-        gl.DeleteProgram(program);
-        return FrameFigures.Of(milliseconds[WarmUpFrames..]);
+        return (rig.Host.Stats.Take(), FrameFigures.Of(bare.Milliseconds.ToArray()));
+    }
+
+    /// <summary>The seats now taken, each drawn bare into its own target.</summary>
+    sealed class Seats : IDisposable
+    {
+        readonly DesktopWindow window;
+        readonly GL gl;
+        readonly List<BareDraw> seats;
+        readonly uint program;
+        readonly int toClip;
+        readonly double[] milliseconds = new double[1 << 12];
+        int count;
+
+        public Seats(DesktopWindow window)
+        {
+            (this.window, gl) = (window, window.Gl);
+            seats = [.. Camera.All
+                .Select(camera => (Camera: camera, Renderers: MeshRenderer.All.Where(each => each.Object.IsBelow(camera.Object.Parent ?? camera.Object)).ToList()))
+                .Where(seat => seat.Renderers.Count > 0 && seat.Camera.PixelWidth > 1)
+                .Select(seat => new BareDraw(gl, seat.Camera, seat.Renderers))];
+            program = Link(gl);
+            toClip = gl.GetUniformLocation(program, "ToClip");
+        }
+
+        public ReadOnlySpan<double> Milliseconds => milliseconds.AsSpan(0, count);
+
+        public void Clear() => count = 0;
+
+        /// <summary>Draws so many frames, timing each; it allocates nothing.</summary>
+        public void Time(int frames)
+        {
+            gl.Finish();
+            gl.UseProgram(program);
+            foreach (var unwanted in Unwanted)
+                gl.Disable(unwanted);
+            gl.Enable(EnableCap.DepthTest);
+            gl.CullFace(TriangleFace.Back);
+            gl.FrontFace(FrontFaceDirection.CW);
+            gl.DepthMask(true);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                var began = Stopwatch.GetTimestamp();
+                foreach (var seat in seats)
+                    seat.Draw(toClip);
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+                gl.Clear(ClearBufferMask.ColorBufferBit);
+                window.Swap();
+                milliseconds[count++ % milliseconds.Length] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            }
+        }
+
+        public void Dispose()
+        {
+            seats.ForEach(seat => seat.Dispose());
+            gl.DeleteProgram(program);
+        }
+
+        static readonly EnableCap[] Unwanted = [EnableCap.Blend, EnableCap.ScissorTest, EnableCap.StencilTest];
     }
 
     public void Dispose()
@@ -140,13 +191,13 @@ sealed unsafe class BareDraw : IDisposable
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderbuffer);
     }
 
-    void Draw(uint program)
+    void Draw(int toClipLocation)
     {
         var matrix = toClip;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, size.Width, size.Height);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.UniformMatrix4(gl.GetUniformLocation(program, "ToClip"), 1, false, &matrix.M11);
+        gl.UniformMatrix4(toClipLocation, 1, false, &matrix.M11);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);

@@ -25,11 +25,11 @@ static class RoomSuite
         yield return new("the longest frame of that", seatings.Max(each => each.LongestFrame), "ms") { AtMost = 100 };
 
         var resting = rig.Frames();
-        var lively = PlayExpressions(rig, SeatCount);
+        var (lively, bare) = BareDraw.AgainstFrames(rig, Expressions(rig, SeatCount));
         var workingSet = Environment.WorkingSet;
         rig.Shared[FrameKey] = lively.P50;
 
-        yield return Figure.Of("eight seats playing expressions, against a bare draw", lively) with { Floor = BareDraw.Measure(rig).P50, AtMost = 1.6 };
+        yield return Figure.Of("eight seats playing expressions, against a bare draw", lively) with { Floor = bare.P50, AtMost = 1.6 };
         yield return new("such a frame allocates", lively.BytesPerFrame, "B") { AtMost = 2048 };
         yield return Figure.Of("eight seats at rest, against playing", resting) with { Floor = lively.P50, AtMost = 0.5 };
         yield return new("the process, with eight seated", workingSet / (double)(1 << 20), "MB") { AtMost = 450 };
@@ -38,7 +38,7 @@ static class RoomSuite
         var bySeats = SeatCounts.ToDictionary(count => count, count =>
         {
             Seat(rig, count);
-            return PlayExpressions(rig, count);
+            return rig.Frames(beforeFrame: Expressions(rig, count));
         });
         foreach (var (count, frames) in bySeats)
             yield return Figure.Of($"{count} of eight seats playing expressions, against one", frames) with { Floor = bySeats[1].P50 };
@@ -46,17 +46,17 @@ static class RoomSuite
 
     static readonly int[] SeatCounts = [1, 2, 4, 8];
 
-    /// <summary>Times frames in which the first seats change their expression every second.</summary>
-    static FrameFigures PlayExpressions(Rig rig, int seats)
+    /// <summary>Before a frame: the first seats change their expression every second.</summary>
+    static Action<int> Expressions(Rig rig, int seats)
     {
         var commands = DemoRoom.Expressions.Select(name => Enumerable.Range(0, seats).Select(seat => $"{seat}&{name}").ToArray()).ToArray();
-        return rig.Frames(beforeFrame: frame =>
+        return frame =>
         {
             if (frame % FramesOfAnExpression != 0)
                 return;
             foreach (var command in commands[frame / FramesOfAnExpression % commands.Length])
                 rig.Send("PlayBlendShapeRecord", command);
-        });
+        };
     }
 
     /// <summary>Seats the first demo users on the eight seats of the room.</summary>

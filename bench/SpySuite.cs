@@ -20,7 +20,7 @@ static class SpySuite
         }
         var resting = rig.Frames();
         var users = SceneObject.Require("GameController").Require<SpyGameController>().playerList;
-        var lively = rig.Frames(beforeFrame: frame =>
+        var (lively, bare) = BareDraw.AgainstFrames(rig, frame =>
         {
             var (weight, angle) = (0.5f + 0.5f * MathF.Sin(frame * 0.2f), 15 * MathF.Sin(frame * 0.05f));
             foreach (var user in users)
@@ -29,11 +29,7 @@ static class SpySuite
                 rig.Send("ChangeEuler", $"{user}&{angle:0.##}#{angle / 2:0.##}#0");
             }
         });
-        yield return Figure.Of("spy: eight seats taking face and head commands, against a bare draw", lively) with
-        {
-            Floor = BareDraw.Measure(rig).P50,
-            AtMost = 1.6,
-        };
+        yield return Figure.Of("spy: eight seats taking face and head commands, against a bare draw", lively) with { Floor = bare.P50, AtMost = 1.6 };
         yield return Figure.Of("spy: eight seats at rest, against taking commands", resting) with { Floor = lively.P50, AtMost = 0.5 };
         yield return new("such a frame allocates", lively.BytesPerFrame, "B") { AtMost = 16384 };
     }
