@@ -132,6 +132,8 @@ sealed unsafe class BareDraw : IDisposable
         /// <summary>Draws so many frames, timing each; it allocates nothing.</summary>
         public void Time(int frames)
         {
+            // Through the window, which tells Skia to trust none of its state afterwards.
+            var gl = window.Gl;
             gl.Finish();
             gl.UseProgram(program);
             foreach (var unwanted in Unwanted)
