@@ -25,8 +25,11 @@ static class RoomSuite
         yield return new("the longest frame of that", seatings.Max(each => each.LongestFrame), "ms") { AtMost = 100 };
 
         var resting = rig.Frames();
-        var (lively, bare) = BareDraw.AgainstFrames(rig, Expressions(rig, SeatCount));
+
+        // Taken before the bare draw's targets are made, which the process keeps once freed.
+        rig.Frames(0, Expressions(rig, SeatCount));
         var workingSet = Environment.WorkingSet;
+        var (lively, bare) = BareDraw.AgainstFrames(rig, Expressions(rig, SeatCount));
         rig.Shared[FrameKey] = lively.P50;
 
         yield return Figure.Of("eight seats playing expressions, against a bare draw", lively) with { Floor = bare.P50, AtMost = 1.6 };
