@@ -109,8 +109,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         public DisplayList List { get; } = new(versionOf);
 
         /// <summary>
-        /// Shown a frame late, from a copy, while the next picture is drawn: for pictures of meshes alone. The first is
-        /// shown at once.
+        /// Shown a frame late, from a copy, while the next picture is drawn: for pictures of meshes alone. Until the copy
+        /// has taken one, the surface itself is shown.
         /// </summary>
         public bool ShowsLate
         {
@@ -118,10 +118,7 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             set
             {
                 if (value && late is null)
-                {
                     late = new(gpu, texture.Width, texture.Height);
-                    late.Take(Surface);
-                }
                 if (!value && late is not null)
                 {
                     late.Dispose();
@@ -130,8 +127,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
             }
         }
 
-        public int ShownVersion => late?.Version ?? Surface.Version;
-        public SKImage ShownImage => late?.Image ?? Surface.Image;
+        public int ShownVersion => late is { Version: > 0 } ? late.Version : Surface.Version;
+        public SKImage ShownImage => late is { Version: > 0 } ? late.Image : Surface.Image;
 
         public void TakeDrawn() => late?.Take(Surface);
         public List<Camera> Cameras { get; } = [];
