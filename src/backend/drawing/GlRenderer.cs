@@ -98,15 +98,19 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
     SKImage ImageOf(Picture picture, float scale) =>
         picture is RenderTexture target ? targets[target].ShownImage : textures[(Texture)picture].At(scale);
 
-    /// <summary>A render texture's surface, the list last painted on it, and its cameras' meshes drawn larger.</summary>
+    /// <summary>
+    /// A render texture's surface, the list last painted on it, its cameras' meshes drawn larger, and the copy that it may
+    /// be shown from.
+    /// </summary>
     sealed class Target(Gpu gpu, RenderTexture texture, Func<Picture, int> versionOf) : IDisposable
     {
         readonly List<Surface> layers = [];
-
         SurfaceCopy? late;
 
         public Surface Surface { get; } = new(gpu, texture.Width, texture.Height);
         public DisplayList List { get; } = new(versionOf);
+        public List<Camera> Cameras { get; } = [];
+        public long RefreshedInPass { get; set; }
 
         /// <summary>
         /// Shown a frame late, from a copy, while the next picture is drawn: for pictures of meshes alone. Until the copy
@@ -130,9 +134,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         public int ShownVersion => late is { Version: > 0 } ? late.Version : Surface.Version;
         public SKImage ShownImage => late is { Version: > 0 } ? late.Image : Surface.Image;
 
+        /// <summary>Brings the copy up to what was drawn, for a target shown late.</summary>
         public void TakeDrawn() => late?.Take(Surface);
-        public List<Camera> Cameras { get; } = [];
-        public long RefreshedInPass { get; set; }
 
         public Surface Layer(int index, int width, int height)
         {

@@ -114,7 +114,8 @@ sealed class Surface : IDisposable
 
 /// <summary>
 /// A plain texture that holds what a surface showed when it was last taken. A software GL samples a texture that it has
-/// just drawn only after that drawing is done, so a picture that is shown from here lets its next one be drawn meanwhile.
+/// just drawn only once that drawing is done, and a drawn texture at a higher price than a plain one; a picture shown from
+/// here costs neither, and its next one is drawn meanwhile.
 /// </summary>
 sealed class SurfaceCopy(Gpu gpu, int width, int height) : IDisposable
 {
