@@ -14,12 +14,7 @@ public sealed class ShownPictureTests : IDisposable
     /// <summary>A camera that sees nothing but its background, shown on a raw image that fills the screen.</summary>
     public ShownPictureTests()
     {
-        host = new(new() { Data = data.Path, IsStepped = true, Seed = 0 });
-        var reception = new Reception(host);
-        host.Until(() => reception.IsStarted, "start-up", seconds: 120);
-        HostCommands.Post("StartManager", "ChangeScene", "black");
-        host.Wait(0.2);
-
+        host = HostInProcess.InScene(data.Path, "black", settleSeconds: 0.2);
         var picture = new RenderTexture(64, 64);
         camera = new Camera { Target = picture, Background = Color.Black };
         new SceneObject("Seat").Placed(500, 0, 0).With(camera).AddToScene();

@@ -12,16 +12,8 @@ public sealed class RecordedFileTests : IDisposable
     readonly TempFolder data = new();
     readonly DesktopHost host;
 
-    public RecordedFileTests()
-    {
-        host = new(new() { Data = data.Path, IsStepped = true, Seed = 0 });
-        var reception = new Reception(host);
-        host.Until(() => reception.IsStarted, "start-up", seconds: 120);
-
-        // Its ring turns, so that each picture differs.
-        HostCommands.Post("StartManager", "ChangeScene", "match");
-        host.Wait(0.5);
-    }
+    // Its ring turns, so that each picture differs.
+    public RecordedFileTests() => host = HostInProcess.InScene(data.Path, "match", settleSeconds: 0.5);
 
     public void Dispose()
     {
