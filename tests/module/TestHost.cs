@@ -70,6 +70,9 @@ sealed partial class TestHost : HostPlayerBridge, IDisposable
 
     public List<string> Errors => LinesFrom(LogLevel.Error);
 
+    /// <summary>The warnings and the errors.</summary>
+    public List<string> Warnings => LinesFrom(LogLevel.Warning);
+
     /// <summary>The arguments of the events of one name, oldest first.</summary>
     public List<string?> ArgsOf(string eventName) => [.. Events.Where(each => each.Name == eventName).Select(each => each.Arg)];
 

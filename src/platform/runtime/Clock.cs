@@ -25,6 +25,10 @@ public static class Clock
     /// <summary>Game time since the frame before.</summary>
     public static float DeltaTime { get; private set; }
 
+    /// <summary>Real time since the frame before, whatever the time scale; a long gap is cut short as in <see cref="DeltaTime"/>.</summary>
+    public static float RealDeltaTime { get; private set; }
+
+    /// <summary>How fast game time runs against real time. <see cref="DeltaTime"/> has it applied already.</summary>
     public static float TimeScale { get; set; } = 1;
 
     /// <summary>Time since start-up, whatever the time scale.</summary>
@@ -41,17 +45,18 @@ public static class Clock
         Provider = provider;
         startStamp = frameStamp = provider.GetTimestamp();
         GameTime = physicsTime = TimeSpan.Zero;
-        (Frame, DeltaTime, TimeScale) = (0, 0, 1);
+        (Frame, DeltaTime, RealDeltaTime, TimeScale) = (0, 0, 0, 1);
     }
 
     internal static void BeginFrame()
     {
         var now = Provider.GetTimestamp();
         var passed = Provider.GetElapsedTime(frameStamp, now);
-        passed = (passed < LongestFrame ? passed : LongestFrame) * TimeScale;
+        passed = passed < LongestFrame ? passed : LongestFrame;
+        var played = passed * TimeScale;
         frameStamp = now;
-        GameTime += passed;
-        DeltaTime = (float)passed.TotalSeconds;
+        GameTime += played;
+        (DeltaTime, RealDeltaTime) = ((float)played.TotalSeconds, (float)passed.TotalSeconds);
         Frame++;
     }
 

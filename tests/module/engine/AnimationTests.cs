@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lounge.Engine;
 using Lounge.Platform;
 
@@ -102,19 +103,49 @@ public class AnimationTests : Studio
         static void When(bool condition, Action act) => (condition ? act : null)?.Invoke();
     }
 
-    [Fact]
-    public void A_pose_is_shown_in_the_next_frame_and_held()
+    [Theory]
+    [InlineData(1, true, 1)]
+    [InlineData(0.5f, true, 0.5f)]
+    [InlineData(0.5f, false, 1)]
+    [InlineData(2, true, 2)]
+    [InlineData(2, false, 1)]
+    [InlineData(0, false, 1)]
+    public void The_global_time_scale_holds_a_clip_once_and_not_at_all_when_it_is_ignored(
+        float timeScale, bool followsIt, float played)
+    {
+        Clock.TimeScale = timeScale;
+        player.EnableGlobalTimeScale(followsIt);
+
+        human.PlayAnimation("wakeUp", 0, Listen);
+        Host.Wait(1);
+
+        Assert.Equal(played, float.Parse(times[^1], CultureInfo.InvariantCulture), 0.001f);
+        Assert.True(player.IsAnimationPlaying());
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_pose_is_shown_in_the_next_frame_held_and_leaves_nothing_behind_for_the_next_stop(float shareOfClip)
     {
         var body = MeshOf(human, "Body");
-        var standing = Positions(body);
+        human.SetToPose("sayhi", 1);
+        Host.Frames(1);
+        var waving = Positions(body);
 
-        human.SetToPose("wakeUp", 1);
+        human.SetToPose("wakeUp", shareOfClip * Length("wakeUp"));
         Host.Frames(1);
         var posed = Positions(body);
         Host.Wait(1);
 
-        Assert.False(standing.SequenceEqual(posed));
+        Assert.False(waving.SequenceEqual(posed));
         Assert.True(posed.SequenceEqual(Positions(body)));
+        human.StopAnimation();
+        human.PlayAnimation("idle", 0, Listen);
+        Host.Wait(Length("idle") + 0.1f);
+        Assert.Equal(["start idle", "end idle"], heard);
+        Assert.Empty(Host.Warnings);
     }
 
     [Fact]

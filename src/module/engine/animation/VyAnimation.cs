@@ -58,8 +58,12 @@ public sealed partial class VyAnimation
         if (!IsLoaded)
             return;
         var handle = Begin(clipName, 0, paused: true);
-        if (VyGolvin.gvUpdateAnim(handle, delTime) != ClipEnded && delTime > 0)
-            VyGolvin.gvUpdateAnim(handle, 0);
+
+        // A step of no time first, so that the pose is shown at once rather than eased into. At the clip's end the
+        // library ends the play and keeps its last pose: there is no handle left to pause or stop.
+        VyGolvin.gvUpdateAnim(handle, 0);
+        if (delTime > 0 && VyGolvin.gvUpdateAnim(handle, delTime) == ClipEnded)
+            playAnimation.playHandle = -1;
         Log.Info($"SetToPose: {handle}, clipName: {clipName}, poseTime: {delTime}");
     }
 
@@ -92,6 +96,7 @@ public sealed partial class VyAnimation
 
     public void SetTimeScale(float timeScale) => localTimeScale = timeScale;
 
+    /// <param name="time">Real seconds since the frame before; the global and the local time scale are applied here.</param>
     public void Update(float time)
     {
         if (!IsAnimationPlaying())

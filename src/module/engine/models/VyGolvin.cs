@@ -54,7 +54,7 @@ public sealed partial class VyGolvin
                 mesh.Update(golvinHandle);
         }
 
-        vyAnimation.Update(Clock.DeltaTime);
+        vyAnimation.Update(Clock.RealDeltaTime);
 
         // A listener of the animation may have released the model.
         if (golvinHandle >= 0)
