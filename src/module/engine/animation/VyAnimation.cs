@@ -61,8 +61,7 @@ public sealed partial class VyAnimation
 
         // A step of no time first, so that the pose is shown at once rather than eased into. At the clip's end the
         // library ends the play and keeps its last pose: there is no handle left to pause or stop.
-        VyGolvin.gvUpdateAnim(handle, 0);
-        if (delTime > 0 && VyGolvin.gvUpdateAnim(handle, delTime) == ClipEnded)
+        if (VyGolvin.gvUpdateAnim(handle, 0) == ClipEnded || (delTime > 0 && VyGolvin.gvUpdateAnim(handle, delTime) == ClipEnded))
             playAnimation.playHandle = -1;
         Log.Info($"SetToPose: {handle}, clipName: {clipName}, poseTime: {delTime}");
     }
