@@ -79,7 +79,7 @@ public sealed class FaceToolTests : IDisposable
     [InlineData(1, 0.1f, true)]
     [InlineData(2, 0.1f, true)]
     [InlineData(3, 0.1f, true)]
-    [InlineData(4, 0.2f, false)] // adds up, and only in the weight tool
+    [InlineData(4, 0.1f, false)] // only in the weight tool
     public void Each_mode_moves_a_vertex_its_own_way_and_the_weight_tool_takes_seam_twins_along(
         int mode, float reach, bool adjusts)
     {
@@ -103,6 +103,28 @@ public sealed class FaceToolTests : IDisposable
         Assert.Equal(adjusts ? moved : origin, adjust.mesh.Vertices[vertex].Position);
         Assert.Equal(origin, adjust.mesh.Vertices[twins[0]].Position);
         Assert.Equal(["vexo no face key: nose"], Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_preview_slider_moved_anywhere_and_back_to_0_leaves_the_face_exactly_at_rest(int mode)
+    {
+        var vertex = Paint(new()).sameVertexStoreData.vertices.ElementAt(20).Key; // with seam twins that follow it
+        tools.WriteWeights(
+            $$"""{"dataMap":{"k":{"weightMap":{"{{vertex}}":0.5,"5":1,"100":0.7},"adjustMode":{{mode}} } } }""");
+        var tool = Paint(new() { Key = "k" });
+        var row = SceneObject.Require("Canvas/BlendShapeNode");
+
+        tools.Slide(row, 0.9f, 0.2f, 0.7f, 1);
+        Assert.NotEqual(tool._originVertices, tool.mesh.CopyPositions());
+        tools.Slide(row, 0.3f, 0.8f, 0.5f);
+
+        Assert.Equal(0, row.GetBelow<Slider>()!.Value);
+        Assert.Equal(tool._originVertices, tool.mesh.CopyPositions());
     }
 
     [Fact]

@@ -33,6 +33,17 @@ sealed class ToolHost : IDisposable
         File.WriteAllText(WeightFile, json);
     }
 
+    /// <summary>Drags a slider's finger across it, stopping at each share of its width, and lifts it at the last.</summary>
+    public void Slide(SceneObject row, params float[] shares)
+    {
+        var bar = row.Child("Slider")!.Rect.ScreenBounds;
+        var at = shares.Select(share => bar.Center with { X = bar.X + share * bar.Width }).ToArray();
+        Host.Touch(TouchPhase.Began, at[0]);
+        foreach (var place in at[1..])
+            Host.Touch(TouchPhase.Moved, place);
+        Host.Touch(TouchPhase.Ended, at[^1]);
+    }
+
     /// <summary>Drags a slider to its right end.</summary>
     public void SlideToEnd(SceneObject row)
     {

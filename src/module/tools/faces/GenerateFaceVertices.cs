@@ -43,7 +43,7 @@ public sealed partial class GenerateFaceVertices : FaceEditor
             mesh.Colors = new Color[mesh.VertexCount];
     }
 
-    /// <summary>Previews a key's morph at a slider value.</summary>
+    /// <summary>Previews a key's morph at a slider value. Every mode moves from the rest, so a value of 0 is the rest.</summary>
     public void adjustFace(string key, float value)
     {
         if (FindKey(vertexWeightInfoStoreData, key) is not { } info)
@@ -53,10 +53,10 @@ public sealed partial class GenerateFaceVertices : FaceEditor
         var duplicates = combinedVerticesList.ToHashSet();
         foreach (var (i, weight) in WeightsOnMesh(info).Where(entry => !duplicates.Contains(entry.Key)))
         {
-            var (position, amount) = (vertices[i].Position, weight * value);
+            var (origin, amount) = (_originVertices[i], weight * value);
             vertices[i].Position = info.adjustMode == AdjustMode.Inflate
-                ? position + amount * _originNormals[i]
-                : AdjustMode.Move(info.adjustMode, position, _originVertices[i], amount);
+                ? origin + amount * _originNormals[i]
+                : AdjustMode.Move(info.adjustMode, vertices[i].Position, origin, amount);
             foreach (var twin in (sameVertexStoreData.vertices.GetValueOrDefault(i) ?? []).Where(IsVertex))
                 vertices[twin].Position = vertices[i].Position;
         }
