@@ -45,23 +45,30 @@ public sealed class RoomSeatingTests : ChatRoom
         Assert.Empty(Host.Errors);
     }
 
-    [Fact]
-    public void Items_that_cannot_be_seated_are_skipped_and_the_rest_of_the_list_applies()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void An_item_that_seats_nobody_empties_its_seat_in_either_layout(int userId, bool saysWho)
     {
+        var nobody = User(2, 1);
+        (nobody.userId, nobody.userInfo) = (userId, saysWho ? nobody.userInfo : null);
         Eight();
-        var outside = User(2, 8);
-        var unknown = User(3, 1);
-        unknown.userInfo = null;
-        var nobodyInParticular = User(4, 2);
-        nobodyInParticular.userId = 0;
-        Seat(1, outside, unknown, nobodyInParticular, User(5, 3));
+        Seat(2, User(2, 1), User(5, 3));
 
-        Assert.Equal([5], Multi.curGameObjectPool.Keys);
-        Assert.Single(AvatarsOn(3));
+        Seat(1, User(6, 8), nobody, User(5, 3), User(7, 2));
+        var seat = Pool.userControllerDict[1];
         Assert.Empty(AvatarsOn(1));
-        Assert.Empty(AvatarsOn(2));
-        Assert.Equal(2, Host.Errors.Count(line => line.StartsWith("SetSeatInfoInline no such seat, or no userInfo")));
-        Assert.Equal(["5"], Pool.userIdDict.Keys);
+        Assert.Equal((null, false, false, true), (seat.currentUserInfoItem, seat.circleMask.Active, seat.nicknameText.Object.Active, Host.Shows($"{seat.nicknameGameObject.Path}/Mask/Empty")));
+        Assert.Equal(["5", "7"], Pool.userIdDict.Keys.Order());
+        Assert.Equal(["7"], AvatarsOn(2).Select(avatar => avatar.Name));
+        Assert.Equal("SetSeatInfoInline no such seat: ", Assert.Single(Host.Errors)[..32]);
+
+        Host.Send("SetRoomSeatType", "Single");
+        Seat(1, User(2, 0));
+        nobody.seatId = 0;
+        Host.Send("SetSeatInfo", List(nobody)).Wait(0.5f);
+        Assert.Empty(AvatarsOn(0));
+        Assert.Null(Room.singleLivingManager.currentModelObject);
     }
 
     [Theory]

@@ -56,19 +56,16 @@ public class HostFilesTests
     }
 
     [Theory]
-    [InlineData("""{"list":[{"userId":7,"seatId":2}]}""", true)]
-    [InlineData("""{}""", true)]
-    [InlineData("""{"list":[{"userInfo":{"userId":"7"}}]}""", false)]
-    [InlineData("""{"list":[{"characterInfo":{"hair":"GirlHair_002"}}]}""", false)]
-    public void A_seat_list_reads_with_its_defaults_or_fails_whole(string json, bool reads)
+    [InlineData("""{"list":[{"userId":7,"seatId":2}]}""", """[{"userId":7,"seatId":2,"userInfo":null,"characterInfo":null,"isGameAdmin":0,"isPresenter":0}]""")]
+    [InlineData("""{}""", "[]")]
+    [InlineData("""{"list":[{"userInfo":{"userId":"7"}}]}""", null)]
+    [InlineData("""{"list":[{"characterInfo":{"hair":"GirlHair_002"}}]}""", null)]
+    public void A_seat_list_reads_with_its_defaults_or_fails_whole(string json, string? list)
     {
-        if (!reads)
-        {
+        if (list is null)
             Assert.ThrowsAny<JsonException>(() => Json.Read<SetUserInfoArg>(json));
-            return;
-        }
-        var item = Json.Read<SetUserInfoArg>(json).list.SingleOrDefault();
-        Assert.True(item is null or { userId: 7, seatId: 2, userInfo: null, characterInfo: null, isGameAdmin: 0, isPresenter: 0 });
+        else
+            Assert.Equal(list, Json.Write(Json.Read<SetUserInfoArg>(json).list));
     }
 
     [Fact]

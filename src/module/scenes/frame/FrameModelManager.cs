@@ -91,7 +91,7 @@ public sealed class FrameModelManager : ManagerBase
 
         foreach (var item in work)
         {
-            if (item is null || item.seatId is < 0 or >= Seats.Count || !curGameObjectPool.TryGetValue(item.userId, out var human))
+            if (!IsSound(item) || SeatedUser(item) is null || !curGameObjectPool.TryGetValue(item.userId, out var human))
                 continue;
             var model = human.GetRootObject();
             model.SetParent(positionObjects[item.seatId]);

@@ -17,9 +17,6 @@ public sealed class MineManager : ManagerBase
     bool isTouchBegan;
     Vector3 lastTouchPosition;
 
-    /// <summary>The avatar has reached its place.</summary>
-    public event Action? WalkedIn;
-
     public override void SetModelRenderTexture() => ShowSeatIn(0, "Canvas/ModelImage");
 
     public override void OnManagerStart()
@@ -77,7 +74,10 @@ public sealed class MineManager : ManagerBase
 
     public void onClickModelArea() => Staging.ReportModelClick();
 
-    /// <summary>After a moment, leaves the avatars' poses to the finger alone.</summary>
+    /// <summary>
+    /// After a moment, leaves the avatars' poses to the finger alone. It also switches their face controllers off, and with
+    /// them head pose, so the scene binds it to nothing.
+    /// </summary>
     public void onModelWalkFinish() => After(SettleSeconds, SwitchAnimatorsOff);
 
     [HostCommand]
@@ -102,7 +102,6 @@ public sealed class MineManager : ManagerBase
         {
             face.Enabled = face.isFirstRecordLocalPosition = true;
             face.startPlayAnim();
-            WalkedIn?.Invoke();
         });
     }
 

@@ -28,10 +28,7 @@ static class MineScene
             FigureView(),
             ClickArea("ModelArea", out var modelArea).At(Align.Center).Sized(560, 1200),
             Hint("Hint", "rotate", "拖动旋转 Drag to turn").At(Align.Bottom, y: 2 * Gap));
-        yield return new SceneObject("Manager").With(new MineManager(), manager =>
-        {
-            modelArea.Clicked += manager.onClickModelArea;
-            manager.WalkedIn += manager.onModelWalkFinish;
-        });
+        // The walk's end switches nothing off: the face controller stays on, so that the avatar answers head pose.
+        yield return new SceneObject("Manager").With(new MineManager(), manager => modelArea.Clicked += manager.onClickModelArea);
     }
 }

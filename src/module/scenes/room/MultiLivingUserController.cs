@@ -53,10 +53,10 @@ public sealed partial class MultiLivingUserController
         speakBubbleAnimator = Piece("SpeakBubble").Require<Animator>();
     }
 
-    /// <summary>Shows the item's user. One who is shown already keeps their name and marks.</summary>
+    /// <summary>Shows the item's user, or an empty seat if it seats nobody. One who is shown already keeps their name and marks.</summary>
     public void setUserInfo(SetUserInfoArgItem? item)
     {
-        if (item is not { userId: >= 0, userInfo: { } user })
+        if (item is null || ManagerBase.SeatedUser(item) is not { } user)
         {
             removeUser();
             return;

@@ -86,7 +86,7 @@ public sealed partial class SeatPoolManager : Component
         foreach (var item in items.Where(ManagerBase.IsSound))
         {
             userControllerDict[item.seatId].setUserInfo(item);
-            if (item.userId > 0)
+            if (ManagerBase.SeatedUser(item) is not null)
                 userIdDict[$"{item.userId}"] = userControllerDict[item.seatId];
         }
     }

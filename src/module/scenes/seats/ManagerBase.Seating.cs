@@ -24,7 +24,7 @@ public abstract partial class ManagerBase
             SetSeatInfoInline(Json.Read<SetUserInfoArg>(json));
     }
 
-    /// <summary>Applies the items in order. One that cannot be applied is logged and skipped.</summary>
+    /// <summary>Applies the items in order. One for a seat that does not exist is logged and skipped.</summary>
     public virtual void SetSeatInfoInline(SetUserInfoArg arg)
     {
         foreach (var item in arg.list ?? [])
@@ -32,20 +32,22 @@ public abstract partial class ManagerBase
             if (IsSound(item))
                 Seat(item);
             else
-                Log.Error($"SetSeatInfoInline no such seat, or no userInfo: {Json.Write(item)}");
+                Log.Error($"SetSeatInfoInline no such seat: {Json.Write(item)}");
         }
     }
 
-    /// <summary>Whether an item names a seat that exists and, unless it empties it, says who sits there.</summary>
-    public static bool IsSound(SetUserInfoArgItem? item) =>
-        item is { seatId: >= 0 and < Seats.Count } and ({ userId: <= 0 } or { userInfo: not null });
+    /// <summary>Whether an item names a seat that exists.</summary>
+    public static bool IsSound(SetUserInfoArgItem? item) => item is { seatId: >= 0 and < Seats.Count };
+
+    /// <summary>Who an item seats; none unless it has a user id above 0 and says who he is. Any other item empties its seat.</summary>
+    public static RoomUserInfo? SeatedUser(SetUserInfoArgItem? item) => item is { userId: > 0, userInfo: { } user } ? user : null;
 
     /// <summary>Clears the item's seat, puts its user's avatar there and starts to dress it.</summary>
     /// <returns>The avatar's root; null for an empty seat, or when the body cannot be built.</returns>
     public SceneObject? CreateModel(SetUserInfoArgItem item)
     {
         ClearSeat(item.seatId);
-        if (item is not { userId: > 0, userInfo.gender: var gender } || (Recall(item) ?? Build(item.userId, gender)) is not { } human)
+        if (SeatedUser(item) is not { gender: var gender } || (Recall(item) ?? Build(item.userId, gender)) is not { } human)
             return null;
 
         var model = human.GetRootObject();
@@ -73,7 +75,7 @@ public abstract partial class ManagerBase
 
     void Seat(SetUserInfoArgItem item)
     {
-        if (AlreadySeated(item) is { } seated)
+        if (SeatedUser(item) is not null && AlreadySeated(item) is { } seated)
         {
             Log.Info($"vexo --- ManagerBase SetSeatInfoInline repeat userId: {item.userId}");
             OnCreateModel(item, seated);
@@ -81,7 +83,7 @@ public abstract partial class ManagerBase
         }
 
         var model = CreateModel(item);
-        if (item.userId > 0)
+        if (SeatedUser(item) is not null)
             curUserInfoMap[item.userId] = item;
         OnCreateModel(item, model);
     }

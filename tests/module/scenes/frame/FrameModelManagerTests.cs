@@ -14,10 +14,12 @@ public class FrameModelManagerTests
         var frame = SceneObject.FindComponent<FrameModelManager>()!;
         Assert.Equal([7, 8, 9], frame.curGameObjectPool.Keys.Order());
 
-        room.Host.Send("SetSeatInfo", """{"list":[{"userId":9,"seatId":3,"userInfo":{"userId":9}},{"userId":5,"seatId":4,"userInfo":{"userId":5}}]}""");
+        room.Host.Send("SetSeatInfo", """{"list":[{"userId":9,"seatId":3,"userInfo":{"userId":9}},{"userId":5,"seatId":4,"userInfo":{"userId":5}},{"userId":8,"seatId":0}]}""");
         Assert.Equal(3, frame.curGameObjectPool.Count);
 
         frame.changeSeatInfo(7);
+        Assert.Null(SingRoom.Framed);
+        frame.changeSeatInfo(8);
         Assert.Null(SingRoom.Framed);
         frame.changeSeatInfo(9);
         Assert.Equal("9", SingRoom.Framed);

@@ -13,18 +13,17 @@ public sealed class MineTests : IDisposable
     static float Turn => AvatarOf(7).LocalEuler.Y;
 
     [Fact]
-    public void The_avatar_walks_two_units_in_then_rests_with_its_animator_off()
+    public void The_avatar_walks_two_units_in_then_turns_as_the_head_pose_says()
     {
         host.Seat(User(7));
         Assert.InRange(AvatarOf(7).LocalPosition.Z, 0, 0.5f);
 
         host.Wait(1.6f);
         Assert.Equal(MineManager.WalkDistance, AvatarOf(7).LocalPosition.Z, 0.01f);
-        Assert.True(AvatarOf(7).Require<FaceController>().Enabled);
 
-        host.Wait(1.1f);
-        Assert.False(AvatarOf(7).Require<FaceController>().Enabled);
-        Assert.Contains("vexo MineManager animator.enabled = false", host.Lines);
+        host.Wait(2).Send("ChangeEuler", "7&0#30#0").Wait(0.1f);
+        Assert.Equal(-30, float.Ieee754Remainder(Turn, 360), 0.01f);
+        Assert.Empty(host.Errors);
     }
 
     [Fact]

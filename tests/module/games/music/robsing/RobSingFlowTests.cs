@@ -98,6 +98,21 @@ public class RobSingFlowTests
         Assert.Equal(5, LitLamps("Kai"));
     }
 
+    [Fact]
+    public void A_repeated_player_ends_the_list_with_an_error_and_his_row_goes_at_the_next_rebuild()
+    {
+        using var room = new SingRoom().Start();
+        var errors = room.Host.Errors.Count;
+
+        room.Server.Say(22006, """{"playerList":[{"userId":8,"nickname":"Kai"},{"userId":8,"nickname":"Kai again"},{"userId":9,"nickname":"Mia"}]}""");
+        Assert.Equal(["Kai", "Kai again"], Shown<Text>("PlayerManager").Select(text => text.Value));
+        Assert.Equal(errors + 1, room.Host.Errors.Count);
+
+        room.Server.Say(22006, """{"playerList":[{"userId":9,"nickname":"Mia"}]}""");
+        Assert.Equal(["Mia"], Shown<Text>("PlayerManager").Select(text => text.Value));
+        Assert.Single(SceneObject.Require("PlayerManager").Children);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -18,13 +18,15 @@ public sealed class PlayerController : Component
     // Kept so that a list that changes while someone sings still marks the singer.
     int singerId = -1;
 
+    /// <summary>Rebuilds the rows. A player whose id is taken already ends the list there, with his row made but not recorded.</summary>
     public void SetUserList(List<UserData>? players)
     {
-        foreach (var row in playerItemControllerMap.Values)
+        // Every row below the list, so that one made for a repeated id goes too.
+        foreach (var row in Object.Children.Where(child => child.Get<PlayerItemController>() is not null).ToArray())
         {
             try
             {
-                row.Object.Destroy();
+                row.Destroy();
             }
             catch (Exception failure)
             {
