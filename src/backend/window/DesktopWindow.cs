@@ -15,6 +15,8 @@ public sealed class DesktopWindow : IDisposable
     static readonly TimeSpan RefreshInterval = TimeSpan.FromSeconds(0.25);
 
     readonly Gpu gpu;
+    readonly Queue<(TouchPhase Phase, Vector2 At)> clicks = [];
+    readonly bool hearsEachClick;
     (Surface? Surface, int Version, Vector2 Size) presented;
     long presentedAt;
 
@@ -38,6 +40,13 @@ public sealed class DesktopWindow : IDisposable
             var corner = Raylib.GetMonitorPosition(monitor) + new Vector2(monitorWidth - width * fit, monitorHeight - height * fit) / 2;
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         }
+        hearsEachClick = ButtonEvents.TryListen((button, isDown) =>
+        {
+            if (button == (int)MouseButton.Left)
+                clicks.Enqueue((isDown ? TouchPhase.Began : TouchPhase.Ended, Mouse));
+        });
+        if (!hearsEachClick)
+            Log.Info("the mouse is read after each poll only: a click within one poll is not seen");
         gpu = new(GlLoader.Find);
         Renderer = new(gpu);
     }
@@ -65,17 +74,24 @@ public sealed class DesktopWindow : IDisposable
         return new(Vector2.Truncate((Size - size) / 2), size);
     }
 
-    /// <summary>Takes in the window's events. Only the state after them is seen, so call it often to miss no quick click.</summary>
+    /// <summary>
+    /// Takes in the window's events. Every press and release of the left button is told, in order, where it happened, even
+    /// when several came since the last poll; a move is told before a release elsewhere, so that a quick drag is one.
+    /// </summary>
     public void Poll()
     {
-        var before = Mouse;
+        var told = Mouse;
         Raylib.PollInputEvents();
         IsClosing |= Raylib.WindowShouldClose();
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            Pointer?.Invoke(TouchPhase.Began, Mouse);
-        else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            Pointer?.Invoke(TouchPhase.Ended, Mouse);
-        else if (Mouse != before)
+        if (!hearsEachClick)
+            ReadButtonState();
+        while (clicks.TryDequeue(out var click))
+        {
+            if (click.Phase == TouchPhase.Ended && click.At != told)
+                Pointer?.Invoke(TouchPhase.Moved, click.At);
+            Pointer?.Invoke(click.Phase, told = click.At);
+        }
+        if (Mouse != told)
             Pointer?.Invoke(TouchPhase.Moved, Mouse);
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             Scrolled?.Invoke(Mouse, -notches);
@@ -111,6 +127,15 @@ public sealed class DesktopWindow : IDisposable
     }
 
     public void Swap() => Raylib.SwapScreenBuffer();
+
+    // Where the buttons cannot be heard one by one, only the state after the poll is seen.
+    void ReadButtonState()
+    {
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            clicks.Enqueue((TouchPhase.Began, Mouse));
+        else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            clicks.Enqueue((TouchPhase.Ended, Mouse));
+    }
 
     public void Dispose()
     {
