@@ -105,7 +105,7 @@ public sealed partial class RobSingGameController : Component
     {
         Log.Info("OnReceiveInitInfo: " + Json.Write(data));
         (currentIndex, currentStep, singerUserId) = (data.currentIndex, data.currentStep, data.singerUserId);
-        lyricsInfoList = data.musicList ?? [];
+        lyricsInfoList = WithoutGaps(data.musicList, "musicList");
         lyricsManager.SetLyricsList(lyricsInfoList);
         ShowPlayers(data.playerList);
         foreach (var song in lyricsInfoList)
@@ -133,10 +133,20 @@ public sealed partial class RobSingGameController : Component
 
     void ShowPlayers(List<UserData>? players)
     {
-        playerList = players ?? [];
+        playerList = WithoutGaps(players, "playerList");
         playerManager.SetUserList(playerList);
         robSinger.SetUserList(playerList);
     }
 
     void OnReceiveExitGame() => gameDelegate?.ExitGame();
+
+    /// <summary>A list from the server without its null entries, which are logged once; none for a missing list.</summary>
+    static List<T> WithoutGaps<T>(List<T>? list, string member)
+        where T : class
+    {
+        var present = list?.OfType<T>().ToList() ?? [];
+        if (present.Count < (list?.Count ?? 0))
+            Log.Warning($"the message's {member} has {list!.Count - present.Count} empty entries, which are left out");
+        return present;
+    }
 }

@@ -113,6 +113,18 @@ public class RobSingFlowTests
         Assert.Single(SceneObject.Require("PlayerManager").Children);
     }
 
+    [Fact]
+    public void Empty_entries_in_the_opening_lists_are_left_out_with_one_line_and_the_others_are_seated()
+    {
+        using var room = new SingRoom();
+        room.Start(SingRoom.Init.Replace("\"playerList\":[", "\"playerList\":[null,").Replace("\"musicList\":[", "\"musicList\":[null,"));
+
+        Assert.Equal(["小满", "Leo", "Mia"], Shown<Text>("PlayerManager").Select(text => text.Value));
+        Assert.Equal(["7", "8", "9"], [.. Enumerable.Range(1, 3).Select(seat => SceneObject.Require($"PositionPool/{seat}").Children.Single(child => child.Active && child.Name != "ModelCamera").Name)]);
+        Assert.Equal(2, room.Host.Warnings.Count(line => line.Contains("empty entries")));
+        Assert.DoesNotContain(room.Host.Errors, line => line.Contains("Exception"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
