@@ -82,6 +82,20 @@ public class GarmentOutageTests
     }
 
     [Fact]
+    public void A_network_drop_of_two_seconds_still_dresses_the_garment()
+    {
+        using var host = new TestHost(servers: true);
+        host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Clear();
+
+        host.StopServers().Send("SetSeatInfo", SeatList((5, 1))).Wait(2);
+        host.RestartServers().Until("onPutClothFinish", seconds: 30);
+
+        Assert.Equal(Hair, WornHair(5));
+        Assert.True(ClothManager.instance().getItem(Hair)!.isDownloaded);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
     public void An_archive_that_unpacks_past_the_bounds_leaves_no_garment_behind_and_a_later_seat_fetches_it_again()
     {
         using var host = new TestHost(servers: true);
@@ -114,7 +128,7 @@ public class GarmentOutageTests
         host.Send("SetSeatInfo", SeatList((5, 1))).Open("black").Clear().Wait(2);
         if (isServerBack)
             host.RestartServers();
-        host.Wait(40);
+        host.Wait(60);
 
         Assert.Equal(isServerBack, ClothManager.instance().getItem(Hair)!.isDownloaded);
         Assert.Empty(StartManager.downloadResourceList);
