@@ -3,7 +3,8 @@ namespace Lounge.Platform;
 /// <summary>
 /// GET requests. An address is "http://", "https://", "file://" or a plain path; a backslash separates folders. Requests
 /// never throw: a failure of any kind, a body that does not decode included, becomes the request's error. Local files
-/// are read at once, and remote ones are fetched and decoded off the main thread.
+/// are read at once, and remote ones are fetched and decoded off the main thread. Only a regular file is read: a pipe or
+/// a device could hold the read for good. An address from a server or a downloaded list goes to <see cref="GetRemote{T}"/>.
 /// </summary>
 public static class Web
 {
@@ -24,8 +25,17 @@ public static class Web
 
     public static Request<byte[]> Get(string? address) => Get(address, bytes => bytes);
 
-    public static Request<Texture> GetTexture(string? address) =>
-        Get(address, bytes => Texture.Decode(bytes, Path.GetFileNameWithoutExtension(address!.Replace('\\', '/'))));
+    public static Request<Texture> GetTexture(string? address) => Get(address, TextureOf(address));
+
+    /// <summary>
+    /// For an address that a server or a downloaded list gave: only "http://" and "https://" are fetched, and any other
+    /// address fails at once, without a look at the device.
+    /// </summary>
+    public static Request<T> GetRemote<T>(string? address, Func<byte[], T> decode) where T : class =>
+        IsRemote(address) ? Get(address, decode) : new(Task.FromException<T?>(new NotSupportedException($"not a web address: {address}")));
+
+    /// <inheritdoc cref="GetRemote{T}"/>
+    public static Request<Texture> GetRemoteTexture(string? address) => GetRemote(address, TextureOf(address));
 
     public static Request<T> Get<T>(string? address, Func<byte[], T> decode) where T : class
     {
@@ -65,10 +75,16 @@ public static class Web
         return Download(request, limits, _ => { }).GetAwaiter().GetResult();
     }
 
+    static Func<byte[], Texture> TextureOf(string? address) =>
+        bytes => Texture.Decode(bytes, Path.GetFileNameWithoutExtension(address!.Replace('\\', '/')));
+
     static byte[] ReadFile(string? address)
     {
         ArgumentException.ThrowIfNullOrEmpty(address);
-        using var file = File.OpenRead((address.StartsWith(FileScheme) ? address[FileScheme.Length..] : address).Replace('\\', '/'));
+        var path = (address.StartsWith(FileScheme) ? address[FileScheme.Length..] : address).Replace('\\', '/');
+        if (RegularFile.IsSomethingElse(path))
+            throw new IOException($"not a regular file: {path}");
+        using var file = File.OpenRead(path);
         var bytes = new byte[file.Length <= LargestBody ? file.Length : throw new IOException("the file is too large")];
         file.ReadExactly(bytes);
         return bytes;

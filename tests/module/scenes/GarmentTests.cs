@@ -85,7 +85,9 @@ public sealed class GarmentTests : ChatRoom
         else
             Host.Servers.Dispose();
 
-        Seat(1, Girl(Own));
+        // An archive that does not come is asked for again for half a minute before the seat goes without it.
+        var before = Host.Count("onPutClothFinish");
+        Host.Send("SetSeatInfo", List(Girl(Own))).Until("onPutClothFinish", before + 1, seconds: 40);
 
         Assert.Equal("GirlHair_001", Wardrobe(1).Worn(VyAssetType.hair)?.clothName);
         Assert.False(ClothManager.instance().getItem(Own)!.isDownloaded);

@@ -40,6 +40,21 @@ public sealed class RoomPictureTests : ChatRoom
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("file://")]
+    public void The_host_may_give_a_picture_that_lies_on_the_device(string scheme)
+    {
+        Eight();
+        using var files = new TempFolder();
+        var picture = files.File("Own.png");
+        File.WriteAllBytes(picture, new Texture(4, 4).EncodePng());
+        var backdrop = SceneObject.Require("Canvas/RoomBg").Require<Image>();
+
+        Host.Send("ChangeImage", $"bg#0#Own#{scheme}{picture}").Until(() => backdrop.Sprite?.Texture.Name == "Own", seconds: 2);
+        Assert.Empty(Host.Errors);
+    }
+
+    [Theory]
     [InlineData("fg#1#Foreground_001")]
     [InlineData("fg#1#Foreground_001#address#more")]
     [InlineData("fg#1#../Foreground_001#address")]

@@ -39,31 +39,45 @@ public class DownloadQueueTests
     }
 
     [Fact]
-    public void A_remote_file_gets_three_tries_and_a_local_one_a_single_try_and_the_groups_behind_still_complete()
+    public void A_dead_remote_file_is_tried_with_growing_pauses_for_half_a_minute_and_a_local_one_once_while_the_groups_behind_complete()
     {
         using var host = new TestHost(servers: true);
         var server = host.Servers.ResourceServer;
         var heard = new List<string?>();
         var failed = new List<string>();
         var missingLocal = $"{DataFolders.Persistent}/gone.bin";
+        var tries = () => host.Lines.Count(line => line == $"vexo checkDownloadResource path error: {server}/Vy/NoSuch.zip");
 
         Request(["a.zip"], [$"{server}/Vy/NoSuch.zip"], "remote", heard, () => failed.Add("remote"));
         Request([Archive], [$"{server}/Vy/{Archive}"], "behind", heard, () => failed.Add("behind"));
         Request(["gone.bin"], [missingLocal], "local", heard, () => failed.Add("local"));
-        host.Until(() => failed.Count == 2 && heard.Count == 1);
-
+        host.Until(() => heard.Count == 1 && failed.Count == 1, seconds: 1);
         Assert.Equal(["behind"], heard);
+        Assert.Equal(["local"], failed);
+
+        // When each try was made, on the module's clock.
+        var asked = new List<float> { 0 };
+        var start = Clock.RealTime;
+        while (failed.Count == 1 && Clock.RealTime - start < 60)
+        {
+            host.Frames(1);
+            if (tries() > asked.Count)
+                asked.Add(Clock.RealTime - start);
+        }
+
         Assert.Equal(["local", "remote"], failed);
-        var tries = () => host.Lines.Count(line => line == $"vexo checkDownloadResource path error: {server}/Vy/NoSuch.zip");
-        Assert.Equal(3, tries());
+        var pauses = asked.Zip(asked.Skip(1), (before, after) => after - before).ToList();
+        Assert.True(pauses.Count >= 4 && pauses.SequenceEqual(pauses.Order()) && pauses[^1] > 2 * pauses[0], string.Join(", ", pauses));
+        Assert.InRange(Clock.RealTime - start, 30, 40);
         Assert.Single(host.Lines, line => line == $"vexo checkDownloadResource path error: {missingLocal}");
         Assert.Collection(host.Errors,
             line => Assert.Equal($"vexo checkDownloadResource gave up: {missingLocal}: Could not find file '{missingLocal}'.", line),
             line => Assert.Matches($"^vexo checkDownloadResource gave up: {server}/Vy/NoSuch.zip: .*404", line));
         Assert.Empty(StartManager.downloadResourceList);
 
+        var given = tries();
         host.Wait(5);
-        Assert.Equal(3, tries());
+        Assert.Equal(given, tries());
     }
 
     [Fact]

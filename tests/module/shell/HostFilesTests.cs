@@ -40,6 +40,29 @@ public class HostFilesTests
         Assert.Equal(2, host.Errors.Count(line => line.StartsWith("UnzipFile error: ")));
     }
 
+    public static TheoryData<string> HostileArchiveKinds => ["told too large", "too many entries", "sizes that lie"];
+
+    [Theory, MemberData(nameof(HostileArchiveKinds))]
+    public void An_archive_past_the_bounds_leaves_nothing_of_itself_and_the_files_that_were_there_stay(string kind)
+    {
+        using var host = new TestHost();
+        var target = Directory.CreateDirectory($"{DataFolders.Persistent}/unpacked").FullName;
+        File.WriteAllText($"{target}/kept.txt", "kept");
+        var archive = kind switch
+        {
+            "told too large" => HostileArchives.Zeros(ZipUtil.MaxTotalBytes + 1, "a/first.txt"),
+            "too many entries" => HostileArchives.Entries(ZipUtil.MaxEntries + 1),
+            _ => HostileArchives.Lying(1 << 20, [.. Enumerable.Range(0, (int)(ZipUtil.MaxTotalBytes >> 20) + 1).Select(file => $"a/{file}")]),
+        };
+
+        Assert.False(ZipUtil.instance()!.UnzipFile(archive, target, null));
+
+        Assert.InRange(archive.Length, 1, 2 << 20);
+        Assert.Equal([$"{target}/kept.txt"], Directory.GetFileSystemEntries(target));
+        Assert.Equal("kept", File.ReadAllText($"{target}/kept.txt"));
+        Assert.Single(host.Errors, line => line.StartsWith("UnzipFile error: the archive holds more than"));
+    }
+
     [Fact]
     public void A_file_is_replaced_whole_and_read_back_with_its_byte_order_mark()
     {

@@ -74,6 +74,20 @@ public class DataTests : PlatformTest
         Assert.All([Folder.File("cut.png"), Folder.File("missing.png"), "", null], address => Assert.NotNull(Web.GetTexture(address).Error));
     }
 
+    [Fact]
+    public void Only_a_regular_file_is_read_so_that_a_pipe_or_a_folder_cannot_hold_a_frame()
+    {
+        var pipe = TempFolder.Pipe(Folder.File("pipe"));
+
+        foreach (var address in new[] { pipe, $"file://{pipe}", Folder.Path, $"file://{Folder.Path}" })
+        {
+            Assert.Equal($"not a regular file: {address.Replace("file://", "")}", Web.Get(address).Error);
+            var behind = Web.GetInBackground(address, bytes => bytes);
+            Frames(1);
+            Assert.StartsWith("not a regular file", behind.Error);
+        }
+    }
+
     sealed class Record
     {
         public int count = 5;

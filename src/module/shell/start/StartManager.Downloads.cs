@@ -5,10 +5,11 @@ namespace Lounge.Shell;
 
 public sealed partial class StartManager
 {
-    const int RemoteTries = 3;
-
-    // In seconds before a file's second try; the pause grows by as much before each further one.
-    const float RetryPause = 0.5f;
+    // In seconds. A group whose remote file fails goes to the back of the queue and waits before its next try, twice as
+    // long each time; it is given up at the first failure that comes this long after its first, so that a phone off the
+    // network for a while loses nothing.
+    const float FirstRetryPause = 0.5f;
+    const float RetrySpan = 30;
 
     /// <summary>The model file cache, by bare file name. An entry is never replaced.</summary>
     public static Dictionary<string, VyModelData> modelDataDict => Runtime.Single<Dictionary<string, VyModelData>>();
@@ -67,25 +68,31 @@ public sealed partial class StartManager
     IEnumerable<Wait> Serve(Predicate<DownloadResourceNode> isInLane)
     {
         var queue = downloadResourceList;
-        var work = Wait.Until(() => queue.Exists(isInLane));
+        bool IsDue(DownloadResourceNode node) => isInLane(node) && node.nextTry <= Clock.RealTime;
+        var work = Wait.Until(() => queue.Exists(IsDue));
         while (true)
         {
             CheckDownloadResourceList();
-            yield return queue.Find(isInLane) is { } node ? Wait.For(FetchGroup(node)) : work;
+            yield return queue.Find(IsDue) is { } node ? Wait.For(FetchGroup(node)) : work;
         }
     }
 
     IEnumerable<Wait> FetchGroup(DownloadResourceNode node)
     {
-        for (var attempt = 1; ; attempt++)
+        foreach (var file in node.MissingFiles)
+            yield return Wait.For(FetchFile(node, file));
+        if (node.IsComplete || !downloadResourceList.Contains(node))
+            yield break;
+
+        var now = Clock.RealTime;
+        node.firstFailure ??= now;
+        var isLocal = node.MissingFiles.Any(file => !Web.IsRemote(node.fileUrls[file]));
+        if (!isLocal && now - node.firstFailure < RetrySpan)
         {
-            foreach (var file in node.MissingFiles)
-                yield return Wait.For(FetchFile(node, file));
-            if (node.IsComplete || !downloadResourceList.Contains(node))
-                yield break;
-            if (attempt == RemoteTries || node.MissingFiles.Any(file => !Web.IsRemote(node.fileUrls[file])))
-                break;
-            yield return Wait.Seconds(RetryPause * attempt);
+            node.nextTry = now + FirstRetryPause * (1 << node.failures++);
+            downloadResourceList.Remove(node);
+            downloadResourceList.Add(node);
+            yield break;
         }
 
         Log.Error($"vexo checkDownloadResource gave up: {node.fileUrls[node.MissingFiles.First()]}: {node.lastError}");
@@ -137,6 +144,11 @@ public sealed partial class StartManager
 
         /// <summary>Why the last file that failed did so.</summary>
         internal string? lastError;
+
+        /// <summary>On the real clock: the group's first failed pass, and the earliest moment of its next.</summary>
+        internal float? firstFailure;
+        internal float nextTry;
+        internal int failures;
 
         internal bool IsRemote { get; } = urls.Exists(Web.IsRemote);
         internal bool IsComplete => !MissingFiles.Any();

@@ -81,6 +81,42 @@ public class GarmentOutageTests
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void A_network_drop_of_two_seconds_still_dresses_the_garment()
+    {
+        using var host = new TestHost(servers: true);
+        host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Clear();
+
+        host.StopServers().Send("SetSeatInfo", SeatList((5, 1))).Wait(2);
+        host.RestartServers().Until("onPutClothFinish", seconds: 30);
+
+        Assert.Equal(Hair, WornHair(5));
+        Assert.True(ClothManager.instance().getItem(Hair)!.isDownloaded);
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void An_archive_that_unpacks_past_the_bounds_leaves_no_garment_behind_and_a_later_seat_fetches_it_again()
+    {
+        using var host = new TestHost(servers: true);
+        host.Open("room").Send("SetRoomSeatType", RoomManager.MULTI_SEAT_TYPE).Clear();
+        var bomb = HostileArchives.Lying(1 << 20, [.. new[] { ".GOL", ".COF", "Final.DESC" }
+            .Concat(Enumerable.Range(0, (int)(ZipUtil.MaxTotalBytes >> 20)).Select(file => $"{file}.bin"))
+            .Select(file => $"{Hair}/{Hair}{file}")]);
+
+        host.StallServers(bomb, sent: bomb.Length).Send("SetSeatInfo", SeatList((5, 1))).Until("onPutClothFinish", seconds: 10);
+        var item = ClothManager.instance().getItem(Hair)!;
+        Assert.Equal(ShippedHair, WornHair(5));
+        Assert.False(item.isDownloaded);
+        Assert.False(Directory.Exists(Path.Join(DataFolders.Persistent, Hair)));
+        Assert.Single(host.Errors, line => line.StartsWith("UnzipFile error: the archive holds more than"));
+
+        host.RestartServers().Clear().Send("SetSeatInfo", SeatList((5, 1), (6, 2)));
+        host.Until(() => WornHair(6) == Hair, seconds: 10);
+        Assert.True(item.isDownloaded);
+        Assert.Empty(host.Errors);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -92,7 +128,7 @@ public class GarmentOutageTests
         host.Send("SetSeatInfo", SeatList((5, 1))).Open("black").Clear().Wait(2);
         if (isServerBack)
             host.RestartServers();
-        host.Wait(40);
+        host.Wait(60);
 
         Assert.Equal(isServerBack, ClothManager.instance().getItem(Hair)!.isDownloaded);
         Assert.Empty(StartManager.downloadResourceList);

@@ -19,8 +19,11 @@ public sealed class AvartarController : Component
 
     IEnumerable<Wait> Download()
     {
-        var request = Web.GetTexture(avartarUrl);
+        // The address comes from the game server, so it never names a file on the device.
+        var request = Web.GetRemoteTexture(avartarUrl);
         yield return request;
+        if (request.Error is { } error && !string.IsNullOrEmpty(avartarUrl))
+            Log.Warning($"AvartarController shows the built-in picture: {error}");
         Object.Require<Image>().Sprite = request.Result is { } picture ? new(picture) : Sprite.Of(Placeholder);
     }
 }
