@@ -54,8 +54,15 @@ public sealed partial class AssetBundleManager
             yield break;
         }
 
-        // The shipped list cannot know the resource server, and gives addresses relative to it.
-        var url = Uri.TryCreate(item.url, UriKind.Absolute, out _) ? item.url : $"{ModuleSettings.Current.ResourceServer}/{item.url}";
+        // The shipped list cannot know the resource server, and gives addresses relative to it. A list may have been
+        // downloaded, so an address of its own is fetched from the web only.
+        var isOwn = Uri.TryCreate(item.url, UriKind.Absolute, out _);
+        if (isOwn && !Web.IsRemote(item.url))
+        {
+            Log.Error($"checkAssetBundleItem not a web address: {item.url}");
+            yield break;
+        }
+        var url = isOwn ? item.url : $"{ModuleSettings.Current.ResourceServer}/{item.url}";
         yield return Wait.For(downloadAssetBundle(name, url, url + ManifestSuffix));
         Log.Info($"checkAssetBundleItem 下载 asset bundle: {name}");
         yield return Wait.For(LoadBundle(Path.Join(abConfigOuterPath, name), callback));

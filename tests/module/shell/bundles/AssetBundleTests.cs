@@ -39,11 +39,13 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
-    public void A_listed_bundle_whose_hash_differs_is_downloaded_and_one_named_outside_its_folder_is_refused()
+    public void A_listed_bundle_whose_hash_differs_is_downloaded_and_one_named_outside_its_folder_or_on_the_device_is_refused()
     {
-        var lines = Restart(() => File.WriteAllText(Outer("config.txt"), """
+        var lines = Restart(() => File.WriteAllText(Outer("config.txt"), $$"""
             {"versionId":2,"itemList":[
               {"name":"../Escape","url":"bundles/blendshaperecord","hashCode":"0"},
+              {"name":"Device","url":"file://{{Outer("config.txt")}}","hashCode":"0"},
+              {"name":"Path","url":"{{Outer("config.txt")}}","hashCode":"0"},
               {"name":"BlendShapeRecord","url":"bundles/blendshaperecord","hashCode":"00000000000000000000000000000000"}]}
             """));
 
@@ -51,7 +53,11 @@ public sealed class AssetBundleTests : IDisposable
         Assert.True(File.Exists(Outer("blendshaperecord")));
         Assert.True(File.Exists(Outer("blendshaperecord.manifest")));
         Assert.NotNull(BlendShapeRecordManager.instance().Find(1, "wink"));
-        Assert.Equal(["checkAssetBundleItem not a plain name: ../escape"], lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text));
+        Assert.Equal(
+            ["checkAssetBundleItem not a plain name: ../escape", $"checkAssetBundleItem not a web address: file://{Outer("config.txt")}",
+                $"checkAssetBundleItem not a web address: {Outer("config.txt")}"],
+            lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text));
         Assert.False(File.Exists(Path.Join(DataFolders.Persistent, "android", "Escape")));
+        Assert.False(File.Exists(Outer("device")) || File.Exists(Outer("path")));
     }
 }
