@@ -121,11 +121,14 @@ public abstract partial class ManagerBase
             MayBeWhole(entrance);
     }
 
-    // Once the pump has stepped the body after this, it and its garments stand in the pose of their clip.
+    // Once the pump has stepped the body after this, it and its garments stand in the pose of their clip. Their meshes and
+    // textures go to the GPU meanwhile, so that the frame that shows them has only to draw them.
     void MayBeWhole(Entrance entrance)
     {
-        if (entrance.IsDressed && !awaitingBodyTextures.Contains(entrance.UserId))
-            entrance.PosedAfterStep = VyGolvinMgr.instance().Steps;
+        if (!entrance.IsDressed || awaitingBodyTextures.Contains(entrance.UserId))
+            return;
+        entrance.PosedAfterStep = VyGolvinMgr.instance().Steps;
+        Runtime.Renderer?.Prepare(entrance.Model);
     }
 
     /// <summary>Brings onto their seats, in the order they came, the avatars that are whole; as many as a frame allows.</summary>
