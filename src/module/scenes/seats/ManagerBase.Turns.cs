@@ -18,6 +18,7 @@ public abstract partial class ManagerBase
     readonly Queue<SetUserInfoArgItem> waitingItems = [];
     readonly List<Entrance> entrances = [];
     readonly HashSet<int> awaitingBodyTextures = [];
+    readonly Dictionary<int, Texture> heldForegrounds = [];
     (long Frame, int Built, int Shown) turn = (-1, 0, 0);
     FrameTask? turns;
     SceneObject? wings;
@@ -99,11 +100,24 @@ public abstract partial class ManagerBase
             entrances.Remove(entrance);
             if (entrance.UserId == item.userId)
                 continue;
+            heldForegrounds.Remove(entrance.UserId);
             if (isCacaheUserObject)
                 entrance.Model.Active = false;
             else
                 DestroyAvatar(entrance.UserId);
         }
+    }
+
+    /// <summary>
+    /// A foreground is worn with the outfit, so the seat of an avatar that waits out of sight shows it together with the
+    /// avatar; any other is shown at once.
+    /// </summary>
+    void ShowForeground(string userId, Texture picture)
+    {
+        if (Numbers.TryParse(userId, out int id) && entrances.Exists(each => each.UserId == id))
+            heldForegrounds[id] = picture;
+        else
+            SetForeground(userId, picture);
     }
 
     void OnDressed(SceneObject? model)
@@ -160,6 +174,8 @@ public abstract partial class ManagerBase
         entrance.Model.SetParent(seat);
         entrance.Model.LocalPosition = Vector3.Zero;
         OnAvatarShown(entrance.SeatId, entrance.Model);
+        if (heldForegrounds.Remove(entrance.UserId, out var foreground))
+            SetForeground($"{entrance.UserId}", foreground);
     }
 
     void ForgetTurns()
@@ -167,6 +183,7 @@ public abstract partial class ManagerBase
         waitingItems.Clear();
         entrances.Clear();
         awaitingBodyTextures.Clear();
+        heldForegrounds.Clear();
         turns?.Stop();
         turns = null;
     }
