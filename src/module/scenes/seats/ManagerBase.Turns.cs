@@ -175,7 +175,14 @@ public abstract partial class ManagerBase
         entrance.Model.LocalPosition = Vector3.Zero;
         OnAvatarShown(entrance.SeatId, entrance.Model);
         if (heldForegrounds.Remove(entrance.UserId, out var foreground))
-            SetForeground($"{entrance.UserId}", foreground);
+            StartTask(ShowAfterItsAvatar(entrance.UserId, foreground));
+    }
+
+    // The seat's picture of its avatar shows what was drawn a frame before, so the foreground waits as long.
+    IEnumerable<Wait> ShowAfterItsAvatar(int userId, Texture foreground)
+    {
+        yield return Wait.EndOfFrame;
+        SetForeground($"{userId}", foreground);
     }
 
     void ForgetTurns()
