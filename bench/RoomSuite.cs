@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lounge.Desktop;
 using Lounge.Platform;
+using Lounge.Scenes;
 using Lounge.Shell;
 
 namespace Lounge.Bench;
@@ -21,9 +22,6 @@ static class RoomSuite
     {
         // The first seating downloads the garments.
         var seatings = Enumerable.Range(0, Seatings + 1).Select(_ => Seat(rig, SeatCount)).ToArray()[1..];
-        yield return Figure.Of("eight users are seated and dressed", seatings.Select(each => each.Whole)) with { AtMost = 500 };
-        yield return new("the longest frame of that", seatings.Max(each => each.LongestFrame), "ms") { AtMost = 100 };
-
         var resting = rig.Frames();
 
         // Taken before the bare draw's targets are made, which the process keeps once freed.
@@ -32,6 +30,11 @@ static class RoomSuite
         var (lively, bare) = BareDraw.AgainstFrames(rig, Expressions(rig, SeatCount));
         rig.Shared[FrameKey] = lively.P50;
 
+        yield return Figure.Of("eight users are seated and dressed", seatings.Select(each => each.Whole)) with { AtMost = 500 };
+
+        // No frame of any seating may stand out, so the target holds for the worst of them.
+        var longest = Figure.OfWorst("the longest frame of that, against a bare draw", seatings.Select(each => each.LongestFrame));
+        yield return longest with { Floor = bare.P50, AtMost = 4 };
         yield return Figure.Of("eight seats playing expressions, against a bare draw", lively) with { Floor = bare.P50, AtMost = 1.6 };
         yield return new("such a frame allocates", lively.BytesPerFrame, "B") { AtMost = 2048 };
         yield return Figure.Of("eight seats at rest, against playing", resting) with { Floor = lively.P50, AtMost = 0.5 };
@@ -62,7 +65,7 @@ static class RoomSuite
         };
     }
 
-    /// <summary>Seats the first demo users on the eight seats of the room.</summary>
+    /// <summary>Seats the first demo users on the eight seats of the room; timed until the last is dressed and on its seat.</summary>
     static (double Whole, double LongestFrame) Seat(Rig rig, int users)
     {
         rig.OpenBare("room");
@@ -75,6 +78,7 @@ static class RoomSuite
         var watch = Stopwatch.StartNew();
         rig.Send("SetSeatInfo", Json.Write(new SetUserInfoArg { list = [.. DemoUser.All.Take(users).Select((user, seat) => user.On(seat))] }));
         rig.Until("onPutClothFinish", users);
+        rig.Host.Until(() => SceneObject.FindComponent<RoomManager>()?.getManager()?.IsSeating == false, "the last one seated");
         var whole = watch.Elapsed.TotalMilliseconds;
 
         // The foreground pictures follow.

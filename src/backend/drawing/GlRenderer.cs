@@ -64,6 +64,8 @@ public sealed partial class GlRenderer : IRenderer, IDisposable
         Refresh(target).Read(pixels);
     }
 
+    public void Prepare(SceneObject root) => meshPainter.Prepare(root);
+
     /// <summary>Whether meshes of this material show both sides of their triangles, as garments do at their hems.</summary>
     public static bool DrawsBothSides(Material material) => Shader.DrawsBothSides(material.Shader);
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Lounge.Backend;
 
-/// <summary>A mesh's buffers, brought up to date when it is drawn.</summary>
+/// <summary>A mesh's buffers, brought up to date when it is drawn or prepared.</summary>
 sealed unsafe class GpuMesh(Gpu gpu, Mesh mesh) : IDisposable
 {
     const uint Position = 0, Normal = 1, Uv = 2, Colour = 3;
@@ -17,6 +17,14 @@ sealed unsafe class GpuMesh(Gpu gpu, Mesh mesh) : IDisposable
     int? surfaceVersion;
 
     public void Draw()
+    {
+        Upload();
+        gpu.Gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.UsedVertexCount - 1, (uint)mesh.Indices.Length,
+            DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Brings the buffers up to date, and leaves them bound.</summary>
+    public void Upload()
     {
         var gl = gpu.Gl;
         gl.BindVertexArray(array);
@@ -37,8 +45,6 @@ sealed unsafe class GpuMesh(Gpu gpu, Mesh mesh) : IDisposable
             Point(Normal, 3, sizeof(MeshVertex), sizeof(Vector3));
             vertexVersion = mesh.VertexVersion;
         }
-        gl.DrawRangeElements(PrimitiveType.Triangles, 0, (uint)mesh.UsedVertexCount - 1, (uint)mesh.Indices.Length,
-            DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

@@ -77,24 +77,28 @@ sealed class FlatTexture(Gpu gpu, Texture source) : IDisposable
         Array.Clear(halvings);
     }
 
+    // Halved two by two on premultiplied pixels: a fraction of what a filtered resize of the whole picture costs.
     unsafe SKImage Upload(int level)
     {
-        var bitmap = new SKBitmap(source.Info.WithAlphaType(SKAlphaType.Premul));
-        fixed (byte* pixels = source.Pixels)
+        var premultiplied = source.Info.WithAlphaType(SKAlphaType.Premul);
+        var pixels = ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
+        try
         {
-            using var straight = new SKPixmap(source.Info, (nint)pixels);
-            straight.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            var (width, height) = (source.Width, source.Height);
+            fixed (byte* straight = source.Pixels, into = pixels)
+            {
+                using (var from = new SKPixmap(source.Info, (nint)straight))
+                    from.ReadPixels(premultiplied, (nint)into, premultiplied.RowBytes);
+                for (var i = 0; i < level && (width > 1 || height > 1); i++)
+                    (width, height) = PixelRows.Halve(pixels, width, height);
+                using var halved = new SKPixmap(premultiplied.WithSize(width, height), (nint)into);
+                using var image = SKImage.FromPixelCopy(halved);
+                return image.ToTextureImage(gpu.Skia, mipmapped: false, budgeted: false);
+            }
         }
-        for (var i = 0; i < level; i++)
+        finally
         {
-            using var larger = bitmap;
-            bitmap = larger.Resize(new SKSizeI((larger.Width + 1) / 2, (larger.Height + 1) / 2), new SKSamplingOptions(SKFilterMode.Linear));
-        }
-        using (bitmap)
-        {
-            bitmap.SetImmutable();
-            using var image = SKImage.FromBitmap(bitmap);
-            return image.ToTextureImage(gpu.Skia, mipmapped: false, budgeted: false);
+            ArrayPool<byte>.Shared.Return(pixels);
         }
     }
 }

@@ -80,6 +80,20 @@ sealed class MeshPainter : IDisposable
         gl.BindVertexArray(0);
     }
 
+    /// <summary>Uploads the meshes and textures of the renderers below an object, as drawing them would.</summary>
+    public void Prepare(SceneObject root)
+    {
+        foreach (var renderer in root.AllBelow<MeshRenderer>())
+        {
+            if (renderer is not { Mesh: { UsedVertexCount: > 0 } mesh, Material: { } material })
+                continue;
+            meshes[mesh].Upload();
+            foreach (var texture in material.Textures)
+                textureOf(texture);
+        }
+        gpu.Gl.BindVertexArray(0);
+    }
+
     /// <summary>Frees the buffers and textures that no renderer on show uses.</summary>
     public void Sweep()
     {

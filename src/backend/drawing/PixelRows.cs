@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Lounge.Backend;
 
@@ -37,13 +39,36 @@ static class PixelRows
             var into = pixels.Slice(y * halfWidth, halfWidth);
             var upperPairs = MemoryMarshal.Cast<uint, ulong>(upper[..(2 * paired)]);
             var lowerPairs = MemoryMarshal.Cast<uint, ulong>(lower[..(2 * paired)]);
-            for (var x = 0; x < upperPairs.Length; x++)
+            var x = Vector128.IsHardwareAccelerated ? HalveRows(upper, lower, into, paired) : 0;
+            for (; x < upperPairs.Length; x++)
                 into[x] = Mean(upperPairs[x], lowerPairs[x]);
             // A column one pixel wide pairs each pixel with itself.
             if (paired == 0)
                 into[0] = Mean(upper[0] | (ulong)upper[0] << 32, lower[0] | (ulong)lower[0] << 32);
         }
         return (halfWidth, halfHeight);
+    }
+
+    // Four pixels of each row at a time make two, with the same sums as Mean's. Compiled at its best from the first call,
+    // since the first pictures of a scene are halved while it is shown.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int HalveRows(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> into, int paired)
+    {
+        var halves = Vector128.Create((ushort)2);
+        var x = 0;
+        for (; x + 2 <= paired; x += 2)
+        {
+            var (upperLeft, upperRight) = Vector128.Widen(Vector128.Create(MemoryMarshal.AsBytes(upper.Slice(2 * x, 4))));
+            var (lowerLeft, lowerRight) = Vector128.Widen(Vector128.Create(MemoryMarshal.AsBytes(lower.Slice(2 * x, 4))));
+            var (left, right) = ((upperLeft + lowerLeft).AsUInt64(), (upperRight + lowerRight).AsUInt64());
+
+            // Each half holds the sums of one pixel: the first two pixels' go to the first output, the others' to the second.
+            var firsts = Vector128.Create(left.ToScalar(), right.ToScalar()).AsUInt16();
+            var seconds = Vector128.Create(left.GetElement(1), right.GetElement(1)).AsUInt16();
+            var means = Vector128.ShiftRightLogical(firsts + seconds + halves, 2);
+            MemoryMarshal.Cast<uint, ulong>(into.Slice(x, 2))[0] = Vector128.Narrow(means, means).AsUInt64().ToScalar();
+        }
+        return x;
     }
 
     // Of two pairs of pixels side by side. The channels are added in sixteen bits each, where four of them have room.

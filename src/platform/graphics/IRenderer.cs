@@ -11,4 +11,10 @@ public interface IRenderer
 
     /// <summary>Copies a target as RGBA with straight alpha, top row first.</summary>
     void ReadBack(RenderTexture target, Span<byte> pixels);
+
+    /// <summary>
+    /// Makes the GPU's copies of the meshes and textures below an object that is not on show yet, so that the frame that
+    /// first shows it has only to draw it.
+    /// </summary>
+    void Prepare(SceneObject root);
 }

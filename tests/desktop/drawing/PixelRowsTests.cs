@@ -26,5 +26,30 @@ public class PixelRowsTests
         Assert.Equal(halved, rgba[..halved.Length]);
     }
 
+    [Theory]
+    [InlineData(10, 4)]
+    [InlineData(7, 5)]
+    [InlineData(34, 3)]
+    public void Every_channel_of_a_wide_picture_is_the_rounded_mean_of_its_two_by_two(int width, int height)
+    {
+        var rgba = new byte[width * height * 4];
+        new Random(width * height).NextBytes(rgba);
+        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        var expected = new byte[halfWidth * halfHeight * 4];
+        for (var y = 0; y < halfHeight; y++)
+        {
+            for (var x = 0; x < halfWidth * 4; x++)
+            {
+                int At(int row, int column) => rgba[(row * width * 4) + column];
+                var (left, right) = ((x / 4 * 8) + (x % 4), (x / 4 * 8) + (x % 4) + 4);
+                var sum = At(2 * y, left) + At(2 * y, right) + At((2 * y) + 1, left) + At((2 * y) + 1, right);
+                expected[(y * halfWidth * 4) + x] = (byte)((sum + 2) / 4);
+            }
+        }
+
+        Assert.Equal((halfWidth, halfHeight), PixelRows.Halve(rgba, width, height));
+        Assert.Equal(expected, rgba[..expected.Length]);
+    }
+
     static byte[] Grey(params byte[] values) => [.. values.SelectMany(value => new[] { value, value, value, value })];
 }

@@ -40,11 +40,11 @@ public abstract class ChatRoom : IDisposable
 
     protected static string List(params SetUserInfoArgItem[] items) => Json.Write(new SetUserInfoArg { list = [.. items] });
 
-    /// <summary>Sends a seat list and waits until so many more avatars have been dressed.</summary>
+    /// <summary>Sends a seat list and waits until so many more avatars have been dressed, and all are on their seats.</summary>
     protected void Seat(int dressed, params SetUserInfoArgItem[] items)
     {
         var before = Host.Count("onPutClothFinish");
-        Host.Send("SetSeatInfo", List(items)).Until("onPutClothFinish", before + dressed);
+        Host.Send("SetSeatInfo", List(items)).Until("onPutClothFinish", before + dressed).Until(() => !Room.getManager()!.IsSeating);
     }
 
     protected void Eight(params string[] layout)

@@ -46,6 +46,84 @@ public sealed class RoomSeatingTests : ChatRoom
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_a_full_room_is_seated_each_seat_keeps_what_it_showed_until_its_new_avatar_is_whole(bool caches)
+    {
+        Eight();
+        Multi.isCacaheUserObject = caches;
+
+        // The first list downloads the hair and the foregrounds, the second finds every file at hand.
+        SeatFrameByFrame([.. Enumerable.Range(0, 8).Select(seat => InFull(seat + 1, seat))]);
+        SeatFrameByFrame([.. Enumerable.Range(0, 8).Select(seat => InFull(seat + 11, seat))]);
+    }
+
+    static SetUserInfoArgItem InFull(int id, int seat) => User(id, seat, Json.Write(new CharacterInfo
+    {
+        hair = OwnHair(User(id, seat)),
+        foreground = $"Foreground_00{1 + id % 8}",
+    }));
+
+    /// <summary>
+    /// Sends a list of eight and checks after every frame, until all are on their seats, that each seat shows what it
+    /// showed before, foreground and all, or its new avatar whole, and that each "onPutClothFinish" has come with its
+    /// avatar's last step.
+    /// </summary>
+    void SeatFrameByFrame(SetUserInfoArgItem[] users)
+    {
+        var before = Enumerable.Range(0, 8).Select(seat => AvatarsOn(seat).SingleOrDefault()?.Name).ToArray();
+        Host.Clear().Send("SetSeatInfo", List(users));
+        for (var frame = 0; Room.getManager()!.IsSeating || Host.Count("onPutClothFinish") < users.Length; frame++)
+        {
+            for (var seat = 0; seat < 8; seat++)
+            {
+                var shown = AvatarsOn(seat);
+                Assert.True(shown.Count <= 1, $"frame {frame}: seat {seat} shows {shown.Count} avatars");
+                if (shown.SingleOrDefault()?.Name is var name && name == before[seat])
+                {
+                    Assert.True(ForegroundOn(seat)?.Name != ForegroundOf(users[seat]), $"frame {frame}: seat {seat} shows the new foreground first");
+                    continue;
+                }
+                Assert.True(name == $"{users[seat].userId}", $"frame {frame}: seat {seat} shows {name ?? "nobody"}");
+                AssertWhole(shown[0], users[seat], $"frame {frame}, seat {seat}");
+            }
+            Assert.Equal(Host.Lines.Count(line => line == "vexo --- onDressModelComplete: 3"), Host.Count("onPutClothFinish"));
+            Assert.True(frame < 30 * 60, "still seating after thirty seconds");
+            Host.Frames(1);
+        }
+
+        Assert.Equal(users.Select(user => $"{user.userId}"), Enumerable.Range(0, 8).Select(seat => Assert.Single(AvatarsOn(seat)).Name));
+        Assert.Equal(users.Length, Host.Count("onPutClothFinish"));
+        Host.Until(() => users.Select(ForegroundOf).SequenceEqual(Enumerable.Range(0, 8).Select(seat => ForegroundOn(seat)?.Name)));
+        var steps = users.SelectMany(user => user.userInfo!.gender == 0
+            ? new[] { "GirlSuit_001", "GirlHair_001", OwnHair(user) }
+            : ["BoySuit_001", "BoyHair_001", OwnHair(user)]);
+        const string Step = "vexo putOnClothIEnumerator clothName: ";
+        Assert.Equal(steps.Select(name => Step + name), Host.Lines.Where(line => line.StartsWith(Step)));
+        Assert.Empty(Host.Errors);
+    }
+
+    Texture? ForegroundOn(int seat) => Pool.userControllerDict[seat].circleMask.Require<Image>().Sprite?.Texture;
+
+    static string OwnHair(SetUserInfoArgItem user) => Json.Read<CharacterInfo>(user.characterInfo!).hair!;
+
+    static string? ForegroundOf(SetUserInfoArgItem user) => Json.Read<CharacterInfo>(user.characterInfo!).foreground;
+
+    // Dressed as the list says, in its textures, and posed by the avatar library since its last garment came: a mesh is
+    // made in its rest shape, which is its first change of vertices, and each step of the library that poses it is another.
+    static void AssertWhole(SceneObject avatar, SetUserInfoArgItem user, string where)
+    {
+        var wardrobe = avatar.Require<ModelCloth>();
+        Assert.True(wardrobe.Worn(VyAssetType.cloth)?.vyCloth is not null, $"{where}: no suit");
+        Assert.True(wardrobe.Worn(VyAssetType.hair)?.clothName == OwnHair(user), $"{where}: not the user's hair");
+        foreach (var renderer in avatar.AllBelow<MeshRenderer>())
+        {
+            Assert.True(renderer.Material?.Shader != "Vy/VyDefault", $"{where}: {renderer.Object.Path} has no textures yet");
+            Assert.True(renderer.Mesh!.VertexVersion > 1, $"{where}: {renderer.Object.Path} is in its rest shape");
+        }
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(2, false)]
     public void An_item_that_seats_nobody_empties_its_seat_in_either_layout(int userId, bool saysWho)

@@ -13,6 +13,9 @@ public sealed class VyGolvinMgr
     public FrameTask? routineInstance;
     public readonly List<VyGolvin> golvinList = [];
 
+    /// <summary>How many frames' work has been done: a body built before one more has been posed by it.</summary>
+    public long Steps { get; private set; }
+
     public static VyGolvinMgr instance() => Runtime.Single<VyGolvinMgr>();
 
     public void init(Component behaviour) => routineInstance = behaviour.StartTask(Pump());
@@ -29,6 +32,7 @@ public sealed class VyGolvinMgr
         UpdateGolvin();
         VyGolvin.gvPluginCompute();
         NativeLibraries.IssueRenderEvent(VyGolvin.gvGetRenderEventFunc(), WriteVerticesEvent);
+        Steps++;
     }
 
     public void UpdateGolvin()

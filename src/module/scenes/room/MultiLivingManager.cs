@@ -35,6 +35,12 @@ public sealed class MultiLivingManager : ManagerBase
             controller.faceController = positionObjects[seat].AllBelow<FaceController>().FirstOrDefault(face => face.Object.Active);
     }
 
+    protected override bool SeatsInTurns => true;
+
+    // The seat's expressions play on the face that it shows.
+    protected override void OnAvatarShown(int seatId, SceneObject model) =>
+        seatPoolManager.userControllerDict.GetValueOrDefault(seatId)?.faceController = model.Get<FaceController>();
+
     public override void ManagerResetScene()
     {
         seatPoolManager.managerResetScene();

@@ -22,7 +22,7 @@ public abstract partial class ManagerBase
         if (arg.Split('#') is not [var kind, var userId, var name, var url] || !FileUtil.IsPlainName(name))
             Log.Warning($"changeImage arg error: {arg}");
         else if (kind == ForegroundKind)
-            GetImage(PictureFolder, name, url, picture => SetForeground(userId, picture));
+            GetImage(PictureFolder, name, url, picture => ShowForeground(userId, picture));
         else
             GetImage(PictureFolder, name, url, picture => SetBackground(userId, picture));
     }

@@ -29,11 +29,15 @@ public abstract partial class ManagerBase
     {
         foreach (var item in arg.list ?? [])
         {
-            if (IsSound(item))
-                Seat(item);
-            else
+            if (!IsSound(item))
                 Log.Error($"SetSeatInfoInline no such seat: {Json.Write(item)}");
+            else if (SeatsInTurns)
+                waitingItems.Enqueue(item);
+            else
+                Seat(item);
         }
+        SeatWaiting();
+        KeepTurns();
     }
 
     /// <summary>Whether an item names a seat that exists.</summary>
@@ -44,15 +48,31 @@ public abstract partial class ManagerBase
 
     /// <summary>Clears the item's seat, puts its user's avatar there and starts to dress it.</summary>
     /// <returns>The avatar's root; null for an empty seat, or when the body cannot be built.</returns>
+    /// <remarks>In a scene that seats in turns, the seat keeps what it shows until the new avatar is whole.</remarks>
     public SceneObject? CreateModel(SetUserInfoArgItem item)
     {
-        ClearSeat(item.seatId);
+        var waits = WaitsInTheWings(item);
+        if (SeatsInTurns)
+            Withdraw(item);
+        if (!waits)
+            ClearSeat(item.seatId);
         if (SeatedUser(item) is not { gender: var gender } || (Recall(item) ?? Build(item.userId, gender)) is not { } human)
+        {
+            if (waits)
+                ClearSeat(item.seatId);
             return null;
+        }
 
         var model = human.GetRootObject();
-        model.SetParent(positionObjects[item.seatId]);
-        model.LocalPosition = Vector3.Zero;
+        if (waits)
+        {
+            Stage(item, model);
+        }
+        else
+        {
+            model.SetParent(positionObjects[item.seatId]);
+            model.LocalPosition = Vector3.Zero;
+        }
         Dress(model, BodyKit.Of(gender), item.characterInfo);
         return model;
     }
@@ -62,7 +82,9 @@ public abstract partial class ManagerBase
     public void CreateModelCheckResourceCallback(string? name, Dictionary<string, VyModelData> files)
     {
         Log.Info($"vexo --- CreateModelCheckResourceCallback name: {name}");
-        curGameObjectPool.GetValueOrDefault(Numbers.Parse<int>(name))?.GetHumanGolvin().ReplaceSelfMaterial(this, files);
+        var userId = Numbers.Parse<int>(name);
+        curGameObjectPool.GetValueOrDefault(userId)?.GetHumanGolvin().ReplaceSelfMaterial(this, files);
+        OnBodyTextured(userId);
     }
 
     /// <summary>Dresses an avatar, and sends "onPutClothFinish" once every step has called back, well or badly.</summary>
@@ -71,6 +93,7 @@ public abstract partial class ManagerBase
         {
             OnEndPutOnCloth();
             Dressing.Announce();
+            OnDressed(model);
         });
 
     void Seat(SetUserInfoArgItem item)
@@ -136,7 +159,10 @@ public abstract partial class ManagerBase
         var model = human.GetRootObject().Named($"{userId}");
         curGameObjectPool[userId] = human;
         if (VyDesc.FromCache(cache, body) is { } description)
-            ModelTextures.Request(description, folder, body, model.Name, CreateModelCheckResourceCallback);
+        {
+            awaitingBodyTextures.Add(userId);
+            ModelTextures.Request(description, folder, body, model.Name, CreateModelCheckResourceCallback, () => OnBodyTextured(userId));
+        }
         human.LoadAnimation(cache);
 
         var handle = human.GetHumanGolvin().golvinHandle;
@@ -170,6 +196,9 @@ public abstract partial class ManagerBase
         {
             Log.Error(failure, Object);
             Log.Error($"createModel wrong character info: {characterInfo}");
+
+            // No step will call back, so it is as whole as it will be.
+            OnDressed(model);
         }
     }
 

@@ -93,6 +93,7 @@ public abstract partial class ManagerBase : Component
         curUserInfoMap.Clear();
         faceControllerMap.Clear();
         modelClothMap.Clear();
+        ForgetTurns();
         OnManagerDisable();
     }
 }

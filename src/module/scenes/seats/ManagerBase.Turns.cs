@@ -1,0 +1,208 @@
+using Lounge.Engine;
+using Lounge.Platform;
+using Lounge.Shell;
+
+namespace Lounge.Scenes;
+
+// Seating a full room in turns: a few avatars are put together in each frame, and each waits out of sight until it is whole.
+public abstract partial class ManagerBase
+{
+    /// <summary>How many avatars are built or called back in one frame, and how many are brought onto their seats.</summary>
+    public const int AvatarsAFrame = 1;
+
+    const string WingsName = "Wings";
+
+    // Below the floor, further than any camera sees.
+    const float WingsDepth = -1000;
+
+    readonly Queue<SetUserInfoArgItem> waitingItems = [];
+    readonly List<Entrance> entrances = [];
+    readonly HashSet<int> awaitingBodyTextures = [];
+    readonly Dictionary<int, Texture> heldForegrounds = [];
+    (long Frame, int Built, int Shown) turn = (-1, 0, 0);
+    FrameTask? turns;
+    SceneObject? wings;
+
+    /// <summary>
+    /// Whether this scene seats a list in turns, so that no frame builds more than <see cref="AvatarsAFrame"/> avatars,
+    /// and keeps each seat as it was until its new avatar is built, dressed, textured and posed.
+    /// </summary>
+    protected virtual bool SeatsInTurns => false;
+
+    /// <summary>Whether items of a seat list wait to be applied, or avatars to be shown.</summary>
+    public bool IsSeating => waitingItems.Count > 0 || entrances.Count > 0;
+
+    /// <summary>An avatar has just taken its seat, whole; the seat's earlier avatar is gone.</summary>
+    protected virtual void OnAvatarShown(int seatId, SceneObject model) { }
+
+    /// <summary>Applies what is waiting, in order, until this frame's turn of building is used.</summary>
+    void SeatWaiting()
+    {
+        while (waitingItems.TryPeek(out var item))
+        {
+            if (Builds(item) && !TakeTurn(ref turn.Built))
+                return;
+            Seat(waitingItems.Dequeue());
+        }
+    }
+
+    bool Builds(SetUserInfoArgItem item) => SeatedUser(item) is not null && AlreadySeated(item) is null;
+
+    bool TakeTurn(ref int used)
+    {
+        if (turn.Frame != Clock.Frame)
+            turn = (Clock.Frame, 0, 0);
+        if (used >= AvatarsAFrame)
+            return false;
+        used++;
+        return true;
+    }
+
+    void KeepTurns()
+    {
+        if (IsSeating && turns is not { IsDone: false })
+            turns = StartTask(Turns());
+    }
+
+    IEnumerable<Wait> Turns()
+    {
+        while (IsSeating)
+        {
+            yield return Wait.EndOfFrame;
+            ShowWhole();
+            SeatWaiting();
+        }
+    }
+
+    /// <summary>Whether the item's avatar must wait out of sight: it is not already shown on its seat.</summary>
+    bool WaitsInTheWings(SetUserInfoArgItem item)
+    {
+        if (!SeatsInTurns || SeatedUser(item) is null)
+            return false;
+        return FittingAvatar(item)?.GetRootObject() is not { Active: true } shown || shown.Parent != positionObjects[item.seatId];
+    }
+
+    /// <summary>Sends the avatar to wait out of sight until it is whole.</summary>
+    void Stage(SetUserInfoArgItem item, SceneObject model)
+    {
+        entrances.Add(new(item.userId, item.seatId, model));
+        wings ??= new SceneObject(WingsName).Placed(0, WingsDepth);
+        wings.SetParent(Object);
+        model.SetParent(wings);
+        model.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>An avatar that waited for this seat, or this user's, will not be shown: a later item has the seat.</summary>
+    void Withdraw(SetUserInfoArgItem item)
+    {
+        foreach (var entrance in entrances.FindAll(each => each.SeatId == item.seatId || each.UserId == item.userId))
+        {
+            entrances.Remove(entrance);
+            if (entrance.UserId == item.userId)
+                continue;
+            heldForegrounds.Remove(entrance.UserId);
+            if (isCacaheUserObject)
+                entrance.Model.Active = false;
+            else
+                DestroyAvatar(entrance.UserId);
+        }
+    }
+
+    /// <summary>
+    /// A foreground is worn with the outfit, so the seat of an avatar that waits out of sight shows it together with the
+    /// avatar; any other is shown at once.
+    /// </summary>
+    void ShowForeground(string userId, Texture picture)
+    {
+        if (Numbers.TryParse(userId, out int id) && entrances.Exists(each => each.UserId == id))
+            heldForegrounds[id] = picture;
+        else
+            SetForeground(userId, picture);
+    }
+
+    void OnDressed(SceneObject? model)
+    {
+        if (entrances.Find(each => each.Model == model) is { } entrance)
+        {
+            entrance.IsDressed = true;
+            MayBeWhole(entrance);
+        }
+    }
+
+    void OnBodyTextured(int userId)
+    {
+        if (awaitingBodyTextures.Remove(userId) && entrances.Find(each => each.UserId == userId) is { } entrance)
+            MayBeWhole(entrance);
+    }
+
+    // Once the pump has stepped the body after this, it and its garments stand in the pose of their clip. Their meshes and
+    // textures go to the GPU meanwhile, so that the frame that shows them has only to draw them.
+    void MayBeWhole(Entrance entrance)
+    {
+        if (!entrance.IsDressed || awaitingBodyTextures.Contains(entrance.UserId))
+            return;
+        entrance.PosedAfterStep = VyGolvinMgr.instance().Steps;
+        Runtime.Renderer?.Prepare(entrance.Model);
+    }
+
+    /// <summary>Brings onto their seats, in the order they came, the avatars that are whole; as many as a frame allows.</summary>
+    void ShowWhole()
+    {
+        foreach (var entrance in entrances.ToArray())
+        {
+            if (entrance.Model.IsDestroyed)
+                entrances.Remove(entrance);
+            else if (entrance.PosedAfterStep < VyGolvinMgr.instance().Steps && TakeTurn(ref turn.Shown))
+                Show(entrance);
+        }
+    }
+
+    void Show(Entrance entrance)
+    {
+        entrances.Remove(entrance);
+        var seat = positionObjects[entrance.SeatId];
+        foreach (var (userId, human) in curGameObjectPool.ToArray())
+        {
+            if (human.GetRootObject() is var other && other != entrance.Model && other.Parent == seat)
+            {
+                if (isCacaheUserObject)
+                    other.Active = false;
+                else
+                    DestroyAvatar(userId);
+            }
+        }
+        entrance.Model.SetParent(seat);
+        entrance.Model.LocalPosition = Vector3.Zero;
+        OnAvatarShown(entrance.SeatId, entrance.Model);
+        if (heldForegrounds.Remove(entrance.UserId, out var foreground))
+            StartTask(ShowAfterItsAvatar(entrance.UserId, foreground));
+    }
+
+    // The seat's picture of its avatar shows what was drawn a frame before, so the foreground waits as long.
+    IEnumerable<Wait> ShowAfterItsAvatar(int userId, Texture foreground)
+    {
+        yield return Wait.EndOfFrame;
+        SetForeground($"{userId}", foreground);
+    }
+
+    void ForgetTurns()
+    {
+        waitingItems.Clear();
+        entrances.Clear();
+        awaitingBodyTextures.Clear();
+        heldForegrounds.Clear();
+        turns?.Stop();
+        turns = null;
+    }
+
+    sealed class Entrance(int userId, int seatId, SceneObject model)
+    {
+        public int UserId => userId;
+        public int SeatId => seatId;
+        public SceneObject Model => model;
+        public bool IsDressed { get; set; }
+
+        /// <summary>The pump's count of steps once the avatar was dressed and textured.</summary>
+        public long PosedAfterStep { get; set; } = long.MaxValue;
+    }
+}
