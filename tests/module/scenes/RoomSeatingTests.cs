@@ -72,6 +72,7 @@ public sealed class RoomSeatingTests : ChatRoom
     void SeatFrameByFrame(SetUserInfoArgItem[] users)
     {
         var before = Enumerable.Range(0, 8).Select(seat => AvatarsOn(seat).SingleOrDefault()?.Name).ToArray();
+        var names = Enumerable.Range(0, 8).Select(NameOn).ToArray();
         Host.Clear().Send("SetSeatInfo", List(users));
         for (var frame = 0; Room.getManager()!.IsSeating || Host.Count("onPutClothFinish") < users.Length; frame++)
         {
@@ -82,6 +83,7 @@ public sealed class RoomSeatingTests : ChatRoom
                 if (shown.SingleOrDefault()?.Name is var name && name == before[seat])
                 {
                     Assert.True(ForegroundOn(seat)?.Name != ForegroundOf(users[seat]), $"frame {frame}: seat {seat} shows the new foreground first");
+                    Assert.True(NameOn(seat) == names[seat], $"frame {frame}: seat {seat} shows the new name first");
                     continue;
                 }
                 Assert.True(name == $"{users[seat].userId}", $"frame {frame}: seat {seat} shows {name ?? "nobody"}");
@@ -102,6 +104,9 @@ public sealed class RoomSeatingTests : ChatRoom
         Assert.Equal(steps.Select(name => Step + name), Host.Lines.Where(line => line.StartsWith(Step)));
         Assert.Empty(Host.Errors);
     }
+
+    // The nickname that the seat shows, if it shows one.
+    string? NameOn(int seat) => Pool.userControllerDict[seat].nicknameText is { Object.ActiveInHierarchy: true } text ? text.Value : null;
 
     Texture? ForegroundOn(int seat) => Pool.userControllerDict[seat].circleMask.Require<Image>().Sprite?.Texture;
 

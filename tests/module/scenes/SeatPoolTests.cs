@@ -60,7 +60,9 @@ public sealed class SeatPoolTests : ChatRoom
     {
         Eight();
         Seat(1, User(2, 0, nickname: "🌙 first"));
-        Host.Send("SetSeatInfo", List(User(3, 0, nickname: nickname))).Frames(2);
+        // The name changes with the avatar.
+        Seat(1, User(3, 0, nickname: nickname));
+        Host.Frames(2);
 
         var text = SeatOf(0).nicknameText;
         Assert.Equal(shown, text.Value);

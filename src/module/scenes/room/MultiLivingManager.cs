@@ -22,7 +22,11 @@ public sealed class MultiLivingManager : ManagerBase
     public override void OnCreateModel(SetUserInfoArgItem item, SceneObject? model)
     {
         if (model?.Require<FaceController>() is not { } face)
+        {
+            // No avatar will come, so the seat shows its user now.
+            seatPoolManager.userControllerDict.GetValueOrDefault(item.seatId)?.releaseLook();
             return;
+        }
         face.PlayAnim(Dressing.IdleClip, true);
         face.isOnlyHeadMove = true;
     }
@@ -30,7 +34,7 @@ public sealed class MultiLivingManager : ManagerBase
     public override void SetSeatInfo(string json)
     {
         base.SetSeatInfo(json);
-        seatPoolManager.setSeatInfo(json);
+        seatPoolManager.setSeatInfo(json, WaitsInTheWings);
         foreach (var (seat, controller) in seatPoolManager.userControllerDict)
             controller.faceController = positionObjects[seat].AllBelow<FaceController>().FirstOrDefault(face => face.Object.Active);
     }
@@ -40,6 +44,9 @@ public sealed class MultiLivingManager : ManagerBase
     // The seat's expressions play on the face that it shows.
     protected override void OnAvatarShown(int seatId, SceneObject model) =>
         seatPoolManager.userControllerDict.GetValueOrDefault(seatId)?.faceController = model.Get<FaceController>();
+
+    // The seat's name and picture change as its picture of the avatar does.
+    protected override void OnSeatShowsAvatar(int seatId) => seatPoolManager.userControllerDict.GetValueOrDefault(seatId)?.releaseLook();
 
     public override void ManagerResetScene()
     {

@@ -16,6 +16,9 @@ public sealed partial class MultiLivingUserController
     SceneObject robotBg;
     bool isCharmBgActiveBeforeRobotEnable;
 
+    // The seat shows its last name and picture while a new user's avatar is on its way.
+    bool holdsLook;
+
     /// <summary>The seat starts empty, with no marks.</summary>
     public MultiLivingUserController(SeatPoolManager pool, SceneObject seat)
     {
@@ -54,8 +57,16 @@ public sealed partial class MultiLivingUserController
     }
 
     /// <summary>Shows the item's user, or an empty seat if it seats nobody. One who is shown already keeps their name and marks.</summary>
-    public void setUserInfo(SetUserInfoArgItem? item)
+    /// <param name="keepsLook">
+    /// The seat goes on showing the name and picture that it has until <see cref="releaseLook"/>, while the new user's
+    /// avatar is on its way; the marks and what the seat answers to change at once.
+    /// </param>
+    public void setUserInfo(SetUserInfoArgItem? item, bool keepsLook = false)
     {
+        keepsLook &= item is not null;
+        if (holdsLook && !keepsLook)
+            releaseLook();
+        holdsLook |= keepsLook;
         if (item is null || ManagerBase.SeatedUser(item) is not { } user)
         {
             removeUser();
@@ -73,15 +84,18 @@ public sealed partial class MultiLivingUserController
 
     public void createUser(SetUserInfoArgItem item)
     {
-        ShowAsTaken(true);
-        seatPoolManager.setNickname(nicknameText, item.userInfo?.nickname);
         (currentUserInfoItem, isGameAdmin, isPresenter) = (item, item.isGameAdmin, item.isPresenter);
+        if (!holdsLook)
+            ShowUser();
     }
 
     public void removeUser()
     {
-        ShowAsTaken(false);
-        circleMask.Require<Image>().Sprite = null;
+        if (!holdsLook)
+        {
+            ShowAsTaken(false);
+            circleMask.Require<Image>().Sprite = null;
+        }
         muteIcon?.Active = false;
         speakBubbleAnimator.Object.Active = needPlaySpeakBubble = false;
         (currentUserInfoItem, isGameAdmin, isPresenter, faceController) = (null, 0, 0, null);
@@ -108,7 +122,23 @@ public sealed partial class MultiLivingUserController
     public void setForeground(string userId, Texture picture)
     {
         if (currentUserInfoItem is { } item && $"{item.userId}" == userId)
+        {
+            releaseLook();
             circleMask.Require<Image>().Sprite = new(picture);
+        }
+    }
+
+    /// <summary>Shows the seat's user, or its emptiness, after a <see cref="setUserInfo"/> that kept the seat's look.</summary>
+    public void releaseLook()
+    {
+        if (!holdsLook)
+            return;
+        holdsLook = false;
+        circleMask.Require<Image>().Sprite = null;
+        if (currentUserInfoItem is null)
+            ShowAsTaken(false);
+        else
+            ShowUser();
     }
 
     public void setSeatMute(bool isMute)
@@ -135,6 +165,12 @@ public sealed partial class MultiLivingUserController
         circleEmptyMask.Active = false;
         circleEmptyMask = Piece(isGold ? "EmptyGold" : "Empty");
         circleEmptyMask.Active = isShown;
+    }
+
+    void ShowUser()
+    {
+        ShowAsTaken(true);
+        seatPoolManager.setNickname(nicknameText, currentUserInfoItem?.userInfo?.nickname);
     }
 
     void ShowAsTaken(bool isTaken)

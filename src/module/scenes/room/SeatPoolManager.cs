@@ -75,7 +75,8 @@ public sealed partial class SeatPoolManager : Component
         }
     }
 
-    public void setSeatInfo(string json)
+    /// <param name="keepsLook">Which items' seats go on showing their name and picture until their avatar has come.</param>
+    public void setSeatInfo(string json, Predicate<SetUserInfoArgItem>? keepsLook = null)
     {
         Log.Info($"vexo MultiLivingManager setUserInfo: {json}");
         if (Parse(json) is not { } items)
@@ -85,7 +86,7 @@ public sealed partial class SeatPoolManager : Component
         roomAdminObject.Active = false;
         foreach (var item in items.Where(ManagerBase.IsSound))
         {
-            userControllerDict[item.seatId].setUserInfo(item);
+            userControllerDict[item.seatId].setUserInfo(item, keepsLook?.Invoke(item) == true);
             if (ManagerBase.SeatedUser(item) is not null)
                 userIdDict[$"{item.userId}"] = userControllerDict[item.seatId];
         }

@@ -19,6 +19,7 @@ public abstract partial class ManagerBase
     readonly List<Entrance> entrances = [];
     readonly HashSet<int> awaitingBodyTextures = [];
     readonly Dictionary<int, Texture> heldForegrounds = [];
+    readonly HashSet<int> settling = [];
     (long Frame, int Built, int Shown) turn = (-1, 0, 0);
     FrameTask? turns;
     SceneObject? wings;
@@ -30,10 +31,13 @@ public abstract partial class ManagerBase
     protected virtual bool SeatsInTurns => false;
 
     /// <summary>Whether items of a seat list wait to be applied, or avatars to be shown.</summary>
-    public bool IsSeating => waitingItems.Count > 0 || entrances.Count > 0;
+    public bool IsSeating => waitingItems.Count > 0 || entrances.Count > 0 || settling.Count > 0;
 
     /// <summary>An avatar has just taken its seat, whole; the seat's earlier avatar is gone.</summary>
     protected virtual void OnAvatarShown(int seatId, SceneObject model) { }
+
+    /// <summary>A frame after <see cref="OnAvatarShown"/>: the seat's picture now shows the avatar.</summary>
+    protected virtual void OnSeatShowsAvatar(int seatId) { }
 
     /// <summary>Applies what is waiting, in order, until this frame's turn of building is used.</summary>
     void SeatWaiting()
@@ -75,7 +79,7 @@ public abstract partial class ManagerBase
     }
 
     /// <summary>Whether the item's avatar must wait out of sight: it is not already shown on its seat.</summary>
-    bool WaitsInTheWings(SetUserInfoArgItem item)
+    protected bool WaitsInTheWings(SetUserInfoArgItem item)
     {
         if (!SeatsInTurns || SeatedUser(item) is null)
             return false;
@@ -174,15 +178,20 @@ public abstract partial class ManagerBase
         entrance.Model.SetParent(seat);
         entrance.Model.LocalPosition = Vector3.Zero;
         OnAvatarShown(entrance.SeatId, entrance.Model);
-        if (heldForegrounds.Remove(entrance.UserId, out var foreground))
-            StartTask(ShowAfterItsAvatar(entrance.UserId, foreground));
+        settling.Add(entrance.SeatId);
+        StartTask(ShowAfterItsAvatar(entrance));
     }
 
-    // The seat's picture of its avatar shows what was drawn a frame before, so the foreground waits as long.
-    IEnumerable<Wait> ShowAfterItsAvatar(int userId, Texture foreground)
+    // The seat's picture of its avatar shows what was drawn a frame before, so its name and foreground wait as long.
+    IEnumerable<Wait> ShowAfterItsAvatar(Entrance entrance)
     {
         yield return Wait.EndOfFrame;
-        SetForeground($"{userId}", foreground);
+        settling.Remove(entrance.SeatId);
+        // A later item may have given the seat to someone else meanwhile.
+        if (!entrance.Model.IsDestroyed && entrance.Model.Parent == positionObjects[entrance.SeatId])
+            OnSeatShowsAvatar(entrance.SeatId);
+        if (heldForegrounds.Remove(entrance.UserId, out var foreground))
+            SetForeground($"{entrance.UserId}", foreground);
     }
 
     void ForgetTurns()
@@ -191,6 +200,7 @@ public abstract partial class ManagerBase
         entrances.Clear();
         awaitingBodyTextures.Clear();
         heldForegrounds.Clear();
+        settling.Clear();
         turns?.Stop();
         turns = null;
     }
