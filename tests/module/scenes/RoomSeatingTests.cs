@@ -105,6 +105,73 @@ public sealed class RoomSeatingTests : ChatRoom
         Assert.Empty(Host.Errors);
     }
 
+    // Lists that come while an earlier one is still being seated, each a number of frames after the one before.
+    public static TheoryData<string, (int Frames, SetUserInfoArgItem[] List)[]> Overtaking => new()
+    {
+        {
+            "a second list rearranges the first",
+            [(0, [.. Enumerable.Range(0, 8).Select(seat => User(seat + 1, seat))]),
+                (1, [User(4, 0), User(2, 1), User(3, 2), User(1, 3), Nobody(4), User(6, 5), User(7, 6), User(8, 7)])]
+        },
+        { "the seated user comes back before the newcomer is whole", [(0, [User(3, 0)]), (60, [User(1, 0)]), (1, [User(3, 0)])] },
+        {
+            "a user whose seat is emptied by id comes back",
+            [(0, [User(1, 0)]), (1, [new() { userId = 1, seatId = 2 }]), (60, [User(1, 0)])]
+        },
+    };
+
+    [Theory, MemberData(nameof(Overtaking))]
+    public void A_list_that_overtakes_another_leaves_each_seat_with_its_user_and_his_name(string why, (int Frames, SetUserInfoArgItem[] List)[] lists)
+    {
+        Eight();
+        var nicknames = lists.SelectMany(each => each.List).Where(item => item.userInfo?.nickname is not null)
+            .DistinctBy(item => item.userId).ToDictionary(item => $"{item.userId}", item => item.userInfo!.nickname);
+        var final = new Dictionary<int, string?>();
+        var shownBefore = new string?[8];
+        void Check(string when)
+        {
+            for (var seat = 0; seat < 8; seat++)
+            {
+                var shown = AvatarsOn(seat);
+                Assert.True(shown.Count <= 1, $"{why}, {when}: seat {seat} shows {shown.Count} avatars");
+                var avatar = shown.SingleOrDefault()?.Name;
+                // The seat's picture of its avatar is a frame behind, and its name goes with the picture.
+                var name = NameOn(seat);
+                Assert.True(new[] { avatar, shownBefore[seat] }.Select(user => user is null ? null : nicknames[user]).Contains(name),
+                    $"{why}, {when}: seat {seat} shows {avatar ?? "nobody"} under the name {name ?? "none"}");
+                shownBefore[seat] = avatar;
+            }
+        }
+
+        foreach (var (frames, list) in lists)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Host.Frames(1);
+                Check($"frame {frame} before the list of {list.Length}");
+            }
+            Host.Send("SetSeatInfo", List(list));
+            foreach (var item in list)
+                final[item.seatId] = SeatedUser(item) is null ? null : $"{item.userId}";
+        }
+        for (var frame = 0; Room.getManager()!.IsSeating; frame++)
+        {
+            Assert.True(frame < 30 * 60, $"{why}: still seating after thirty seconds");
+            Host.Frames(1);
+            Check($"frame {frame} after the last list");
+        }
+        Host.Frames(2);
+
+        foreach (var (seat, user) in final)
+        {
+            Assert.Equal(user, AvatarsOn(seat).SingleOrDefault()?.Name);
+            Assert.Equal(user is null ? null : nicknames[user], NameOn(seat));
+        }
+        Assert.Empty(Host.Errors);
+    }
+
+    static RoomUserInfo? SeatedUser(SetUserInfoArgItem item) => ManagerBase.SeatedUser(item);
+
     // The nickname that the seat shows, if it shows one.
     string? NameOn(int seat) => Pool.userControllerDict[seat].nicknameText is { Object.ActiveInHierarchy: true } text ? text.Value : null;
 

@@ -34,7 +34,7 @@ public sealed class MultiLivingManager : ManagerBase
     public override void SetSeatInfo(string json)
     {
         base.SetSeatInfo(json);
-        seatPoolManager.setSeatInfo(json, WaitsInTheWings);
+        seatPoolManager.setSeatInfo(json, AvatarIsOnItsWay);
         foreach (var (seat, controller) in seatPoolManager.userControllerDict)
             controller.faceController = positionObjects[seat].AllBelow<FaceController>().FirstOrDefault(face => face.Object.Active);
     }
@@ -45,8 +45,16 @@ public sealed class MultiLivingManager : ManagerBase
     protected override void OnAvatarShown(int seatId, SceneObject model) =>
         seatPoolManager.userControllerDict.GetValueOrDefault(seatId)?.faceController = model.Get<FaceController>();
 
-    // The seat's name and picture change as its picture of the avatar does.
-    protected override void OnSeatShowsAvatar(int seatId) => seatPoolManager.userControllerDict.GetValueOrDefault(seatId)?.releaseLook();
+    // The seat's name and picture change as its picture of the avatar does, unless a later list has given the seat away.
+    protected override void OnSeatShowsAvatar(int seatId, int userId)
+    {
+        if (seatPoolManager.userControllerDict.GetValueOrDefault(seatId) is not { } seat)
+            return;
+        if (seat.currentUserInfoItem?.userId == userId)
+            seat.releaseLook();
+        else if (curUserInfoMap.GetValueOrDefault(userId) is { } shown)
+            seat.showHeldLook(shown);
+    }
 
     public override void ManagerResetScene()
     {

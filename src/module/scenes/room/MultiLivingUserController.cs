@@ -167,10 +167,19 @@ public sealed partial class MultiLivingUserController
         circleEmptyMask.Active = isShown;
     }
 
-    void ShowUser()
+    /// <summary>While the look is held, shows the name of whoever's avatar the seat's picture shows meanwhile.</summary>
+    public void showHeldLook(SetUserInfoArgItem shown)
+    {
+        if (!holdsLook)
+            return;
+        circleMask.Require<Image>().Sprite = null;
+        ShowUser(shown);
+    }
+
+    void ShowUser(SetUserInfoArgItem? shown = null)
     {
         ShowAsTaken(true);
-        seatPoolManager.setNickname(nicknameText, currentUserInfoItem?.userInfo?.nickname);
+        seatPoolManager.setNickname(nicknameText, (shown ?? currentUserInfoItem)?.userInfo?.nickname);
     }
 
     void ShowAsTaken(bool isTaken)

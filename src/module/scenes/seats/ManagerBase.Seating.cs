@@ -32,7 +32,7 @@ public abstract partial class ManagerBase
             if (!IsSound(item))
                 Log.Error($"SetSeatInfoInline no such seat: {Json.Write(item)}");
             else if (SeatsInTurns)
-                waitingItems.Enqueue(item);
+                Queue(item);
             else
                 Seat(item);
         }
@@ -88,19 +88,24 @@ public abstract partial class ManagerBase
     }
 
     /// <summary>Dresses an avatar, and sends "onPutClothFinish" once every step has called back, well or badly.</summary>
-    public void PutOnClothList(SceneObject? model, List<PutOnClothItem> items) =>
+    public void PutOnClothList(SceneObject? model, List<PutOnClothItem> items)
+    {
+        var dressing = NextDressing(model);
         Dressing.Run(model, items, done => Log.Info($"vexo --- onDressModelComplete: {done}"), _ =>
         {
             OnEndPutOnCloth();
             Dressing.Announce();
-            OnDressed(model);
+            OnDressed(model, dressing);
         });
+    }
 
     void Seat(SetUserInfoArgItem item)
     {
         if (SeatedUser(item) is not null && AlreadySeated(item) is { } seated)
         {
             Log.Info($"vexo --- ManagerBase SetSeatInfoInline repeat userId: {item.userId}");
+            if (SeatsInTurns)
+                Withdraw(item);
             OnCreateModel(item, seated);
             return;
         }
@@ -198,7 +203,7 @@ public abstract partial class ManagerBase
             Log.Error($"createModel wrong character info: {characterInfo}");
 
             // No step will call back, so it is as whole as it will be.
-            OnDressed(model);
+            OnDressed(model, NextDressing(model));
         }
     }
 

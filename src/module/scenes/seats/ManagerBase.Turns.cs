@@ -20,6 +20,7 @@ public abstract partial class ManagerBase
     readonly HashSet<int> awaitingBodyTextures = [];
     readonly Dictionary<int, Texture> heldForegrounds = [];
     readonly HashSet<int> settling = [];
+    readonly Dictionary<SceneObject, int> dressings = [];
     (long Frame, int Built, int Shown) turn = (-1, 0, 0);
     FrameTask? turns;
     SceneObject? wings;
@@ -36,8 +37,27 @@ public abstract partial class ManagerBase
     /// <summary>An avatar has just taken its seat, whole; the seat's earlier avatar is gone.</summary>
     protected virtual void OnAvatarShown(int seatId, SceneObject model) { }
 
-    /// <summary>A frame after <see cref="OnAvatarShown"/>: the seat's picture now shows the avatar.</summary>
-    protected virtual void OnSeatShowsAvatar(int seatId) { }
+    /// <summary>A frame after <see cref="OnAvatarShown"/>: the seat's picture now shows the user's avatar.</summary>
+    protected virtual void OnSeatShowsAvatar(int seatId, int userId) { }
+
+    /// <summary>
+    /// Puts an item in the queue, in place of any waiting there for its seat or its user; an avatar that waited out of
+    /// sight for the seat will not be shown.
+    /// </summary>
+    void Queue(SetUserInfoArgItem item)
+    {
+        Withdraw(item);
+        var kept = waitingItems.Where(each => each.seatId != item.seatId && each.userId != item.userId).ToList();
+        waitingItems.Clear();
+        foreach (var each in kept.Append(item))
+            waitingItems.Enqueue(each);
+    }
+
+    /// <summary>Whether an avatar is on its way to the item's seat: it waits in the queue, or out of sight.</summary>
+    protected bool AvatarIsOnItsWay(SetUserInfoArgItem item) =>
+        SeatedUser(item) is not null
+        && (waitingItems.Any(each => (each.userId, each.seatId) == (item.userId, item.seatId))
+            || entrances.Exists(each => (each.UserId, each.SeatId) == (item.userId, item.seatId)));
 
     /// <summary>Applies what is waiting, in order, until this frame's turn of building is used.</summary>
     void SeatWaiting()
@@ -79,7 +99,7 @@ public abstract partial class ManagerBase
     }
 
     /// <summary>Whether the item's avatar must wait out of sight: it is not already shown on its seat.</summary>
-    protected bool WaitsInTheWings(SetUserInfoArgItem item)
+    bool WaitsInTheWings(SetUserInfoArgItem item)
     {
         if (!SeatsInTurns || SeatedUser(item) is null)
             return false;
@@ -101,9 +121,14 @@ public abstract partial class ManagerBase
     {
         foreach (var entrance in entrances.FindAll(each => each.SeatId == item.seatId || each.UserId == item.userId))
         {
-            entrances.Remove(entrance);
-            if (entrance.UserId == item.userId)
+            // The item seats this user again: a repeat keeps his entrance, and any other item stages him anew.
+            if (entrance.UserId == item.userId && SeatedUser(item) is not null)
+            {
+                if (AlreadySeated(item) is null)
+                    entrances.Remove(entrance);
                 continue;
+            }
+            entrances.Remove(entrance);
             heldForegrounds.Remove(entrance.UserId);
             if (isCacaheUserObject)
                 entrance.Model.Active = false;
@@ -124,8 +149,21 @@ public abstract partial class ManagerBase
             SetForeground(userId, picture);
     }
 
-    void OnDressed(SceneObject? model)
+    /// <summary>Numbers a model's dressing, so that the end of one that a later dressing has overtaken is not taken for the later one's.</summary>
+    int NextDressing(SceneObject? model)
     {
+        if (model is null)
+            return 0;
+        var number = dressings.GetValueOrDefault(model) + 1;
+        dressings[model] = number;
+        return number;
+    }
+
+    void OnDressed(SceneObject? model, int dressing)
+    {
+        if (model is null || dressings.GetValueOrDefault(model) != dressing)
+            return;
+        dressings.Remove(model);
         if (entrances.Find(each => each.Model == model) is { } entrance)
         {
             entrance.IsDressed = true;
@@ -189,7 +227,7 @@ public abstract partial class ManagerBase
         settling.Remove(entrance.SeatId);
         // A later item may have given the seat to someone else meanwhile.
         if (!entrance.Model.IsDestroyed && entrance.Model.Parent == positionObjects[entrance.SeatId])
-            OnSeatShowsAvatar(entrance.SeatId);
+            OnSeatShowsAvatar(entrance.SeatId, entrance.UserId);
         if (heldForegrounds.Remove(entrance.UserId, out var foreground))
             SetForeground($"{entrance.UserId}", foreground);
     }
@@ -201,6 +239,7 @@ public abstract partial class ManagerBase
         awaitingBodyTextures.Clear();
         heldForegrounds.Clear();
         settling.Clear();
+        dressings.Clear();
         turns?.Stop();
         turns = null;
     }
