@@ -3,17 +3,35 @@ using Lounge.Platform;
 
 namespace Lounge.Tests;
 
-/// <summary>The program in this process, on a stepped clock, started as the lobby starts it. It owns the process's runtime.</summary>
-static class HostInProcess
+/// <summary>
+/// The program in this process, on a stepped clock, started as the lobby starts it, with a data folder of its own that
+/// goes when it does. It owns the process's runtime.
+/// </summary>
+sealed class HostInProcess : IDisposable
 {
+    readonly TempFolder data = new();
+
+    HostInProcess(bool hasLobby) => Host = new DesktopHost(new() { Data = data.Path, IsStepped = true, Seed = 0, HasLobby = hasLobby });
+
+    public DesktopHost Host { get; }
+
+    /// <summary>Started with the lobby, which is the host; nothing has run yet.</summary>
+    public static HostInProcess WithLobby() => new(hasLobby: true);
+
     /// <summary>Started, with a scene open and its first frames run.</summary>
-    public static DesktopHost InScene(string data, string sceneKey, double settleSeconds)
+    public static HostInProcess InScene(string sceneKey, double settleSeconds)
     {
-        var host = new DesktopHost(new() { Data = data, IsStepped = true, Seed = 0 });
-        var reception = new Reception(host);
-        host.Until(() => reception.IsStarted, "start-up", seconds: 120);
+        var started = new HostInProcess(hasLobby: false);
+        var reception = new Reception(started.Host);
+        started.Host.Until(() => reception.IsStarted, "start-up", seconds: 120);
         HostCommands.Post("StartManager", "ChangeScene", sceneKey);
-        host.Wait(settleSeconds);
-        return host;
+        started.Host.Wait(settleSeconds);
+        return started;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        data.Dispose();
     }
 }

@@ -7,14 +7,12 @@ namespace Lounge.Tests.Drawing;
 [Collection(nameof(Runtime))]
 public sealed class ShownPictureTests : IDisposable
 {
-    readonly TempFolder data = new();
-    readonly DesktopHost host;
+    readonly HostInProcess inProcess = HostInProcess.InScene("black", settleSeconds: 0.2);
     readonly Camera camera;
 
     /// <summary>A camera that sees nothing but its background, shown on a raw image that fills the screen.</summary>
     public ShownPictureTests()
     {
-        host = HostInProcess.InScene(data.Path, "black", settleSeconds: 0.2);
         var picture = new RenderTexture(64, 64);
         camera = new Camera { Target = picture, Background = Color.Black };
         new SceneObject("Seat").Placed(500, 0, 0).With(camera).AddToScene();
@@ -23,11 +21,9 @@ public sealed class ShownPictureTests : IDisposable
         host.Wait(0.2);
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        data.Dispose();
-    }
+    DesktopHost host => inProcess.Host;
+
+    public void Dispose() => inProcess.Dispose();
 
     // A picture of meshes alone is shown a frame late, from a copy, so that the next one can be drawn meanwhile.
     [Theory]

@@ -7,24 +7,20 @@ namespace Lounge.Tests.Lobby;
 [Collection(nameof(Runtime))]
 public sealed class QuickClickTests : IDisposable
 {
-    readonly TempFolder data = new();
-    readonly DesktopHost host;
+    readonly HostInProcess inProcess = HostInProcess.WithLobby();
     readonly Desktop.Lobby lobby;
     readonly List<string> heard = [];
 
     public QuickClickTests()
     {
-        host = new DesktopHost(new() { Data = data.Path, IsStepped = true, Seed = 0, HasLobby = true });
         lobby = new(host);
         host.Heard += (name, _) => heard.Add(name);
         host.Until(() => lobby.Reception.IsStarted && lobby.Cards.Active, "the cards", seconds: 120);
     }
 
-    public void Dispose()
-    {
-        host.Dispose();
-        data.Dispose();
-    }
+    DesktopHost host => inProcess.Host;
+
+    public void Dispose() => inProcess.Dispose();
 
     [Fact]
     public void A_quick_click_on_a_card_opens_its_scene()

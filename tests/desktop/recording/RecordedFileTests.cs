@@ -9,17 +9,12 @@ public sealed class RecordedFileTests : IDisposable
 {
     const int Bitrate = 5_909_760;
 
-    readonly TempFolder data = new();
-    readonly DesktopHost host;
-
     // Its ring turns, so that each picture differs.
-    public RecordedFileTests() => host = HostInProcess.InScene(data.Path, "match", settleSeconds: 0.5);
+    readonly HostInProcess inProcess = HostInProcess.InScene("match", settleSeconds: 0.5);
 
-    public void Dispose()
-    {
-        host.Dispose();
-        data.Dispose();
-    }
+    DesktopHost host => inProcess.Host;
+
+    public void Dispose() => inProcess.Dispose();
 
     [Theory]
     [InlineData(false)]
